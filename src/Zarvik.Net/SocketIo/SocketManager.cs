@@ -1,0 +1,189 @@
+namespace Zarvik.Net.SocketIo;
+
+/// <summary>A Socket.IO connection over WebSocket that keeps itself open. It is used, and calls back, on its loop only.</summary>
+public sealed class SocketManager
+{
+    private readonly SocketOptions options;
+    private readonly Dialer dial;
+    private readonly DebugLog log;
+    private readonly Dictionary<string, Socket> sockets = [];
+    private Uri? endpoint;
+    private IWire? wire;
+    private IDisposable? timer;
+    private TimeSpan? silenceLimit;
+    private int generation;
+    private int attempts;
+
+    public SocketManager(SocketOptions options, Dialer dial, EventLoop loop, DebugLog log)
+    {
+        this.options = options;
+        this.dial = dial;
+        this.log = log;
+        Loop = loop;
+        Root = this[Packet.Root];
+    }
+
+    public event Action<LinkEvent>? Happened;
+
+    public SocketState State { get; private set; }
+
+    public Socket Root { get; }
+
+    internal EventLoop Loop { get; }
+
+    /// <summary>The socket of a namespace such as <c>/computer</c>; it is joined now and after every reconnection.</summary>
+    public Socket this[string nameSpace]
+    {
+        get
+        {
+            if (!sockets.TryGetValue(nameSpace, out var socket))
+                sockets[nameSpace] = socket = new Socket(this, nameSpace);
+            socket.Join();
+            return socket;
+        }
+    }
+
+    /// <summary>Starts connecting to an http or https address.</summary>
+    public void Open(Uri address)
+    {
+        if (State != SocketState.Initial)
+            return;
+
+        endpoint = new UriBuilder(address) { Scheme = address.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", Query = "EIO=4&transport=websocket" }.Uri;
+        State = SocketState.Opening;
+        Dial();
+    }
+
+    /// <summary>Closes for good. The task ends when everything emitted has left.</summary>
+    public Task Close()
+    {
+        var flushed = wire?.Completion ?? Task.CompletedTask;
+        if (State == SocketState.Open)
+            wire?.Send($"{EngineIo.Close}");
+        HangUp(SocketState.Closed);
+        return flushed;
+    }
+
+    internal bool TrySend(Packet packet)
+    {
+        if (silenceLimit is null)
+            return false;
+
+        wire?.Send(packet.Encode());
+        return true;
+    }
+
+    private void Dial()
+    {
+        var dialled = ++generation;
+        Expect(options.Timeout, Drop);
+        wire = dial(endpoint!, frame => WhileCurrent(() => Receive(frame)), () => WhileCurrent(Drop));
+
+        void WhileCurrent(Action action) => Loop.Post(() =>
+        {
+            if (dialled == generation)
+                action();
+        });
+    }
+
+    private void Receive(string frame)
+    {
+        switch (frame)
+        {
+            case [EngineIo.Open, ..] when silenceLimit is null && WireJson.Read<Handshake>(frame[1..]) is { } handshake:
+                silenceLimit = TimeSpan.FromMilliseconds(Math.Max(1L, (long)handshake.PingInterval + handshake.PingTimeout));
+                foreach (var socket in sockets.Values)
+                    socket.Join();
+                break;
+            case [EngineIo.Ping, ..]:
+                wire?.Send($"{EngineIo.Pong}");
+                if (State == SocketState.Open)
+                    Expect(silenceLimit!.Value, Drop);
+                break;
+            case [EngineIo.Close]:
+                Drop();
+                break;
+            default:
+                if (silenceLimit is not null && Packet.Decode(frame) is { } packet)
+                    Route(packet);
+                else
+                    log.Error($"Dropped a malformed packet of {frame.Length} characters");
+                break;
+        }
+    }
+
+    private void Route(Packet packet)
+    {
+        if (packet.Type == PacketType.ConnectError)
+            log.Error($"Namespace {packet.Namespace} refused: {packet.Json}");
+        sockets.GetValueOrDefault(packet.Namespace)?.Receive(packet);
+        if (packet.Namespace != Packet.Root)
+            return;
+
+        if (packet.Type == PacketType.Connect && State is SocketState.Opening or SocketState.Reconnecting)
+            Opened();
+        else if (packet.Type is PacketType.Disconnect or PacketType.ConnectError)
+            Drop();
+    }
+
+    private void Opened()
+    {
+        var again = attempts > 0;
+        attempts = 0;
+        State = SocketState.Open;
+        Expect(silenceLimit!.Value, Drop);
+        Raise(LinkEvent.Connect);
+        if (again)
+            Raise(LinkEvent.Reconnect);
+    }
+
+    private void Drop()
+    {
+        var givingUp = attempts >= options.ReconnectionAttempts;
+        HangUp(givingUp ? SocketState.Closed : SocketState.Reconnecting);
+        if (givingUp)
+            Raise(LinkEvent.ReconnectFailed);
+        else if (State == SocketState.Reconnecting)
+            Expect(options.DelayAfter(attempts), Retry);
+    }
+
+    private void Retry()
+    {
+        attempts++;
+        Dial();
+        Raise(LinkEvent.Reconnecting);
+        Raise(LinkEvent.ReconnectAttempt);
+    }
+
+    private void HangUp(SocketState next)
+    {
+        var wasOpen = State == SocketState.Open;
+        State = next;
+        generation++;
+        timer?.Dispose();
+        wire?.Close();
+        wire = null;
+        silenceLimit = null;
+        foreach (var socket in sockets.Values)
+            socket.Leave();
+        if (wasOpen)
+            Raise(LinkEvent.Disconnect);
+    }
+
+    private void Expect(TimeSpan limit, Action otherwise)
+    {
+        timer?.Dispose();
+        timer = Loop.After(limit, otherwise);
+    }
+
+    private void Raise(LinkEvent happened) => Loop.Guard(() => Happened?.Invoke(happened));
+}
+
+public enum SocketState
+{
+    Initial,
+    Opening,
+    Open,
+    Reconnecting,
+    Closed,
+}
