@@ -1,0 +1,73 @@
+namespace Zarvik.Practice.Accounts;
+
+/// <summary>Opens accounts and describes them to their owners.</summary>
+public sealed class Players(Backend backend)
+{
+    public const int AvatarCount = 12;
+
+    /// <summary>Lets each part of the server fill in its own fields of a player record.</summary>
+    public event Action<Account, PlayerDetails>? Describing;
+
+    public Account? WithPhone(string phone) => phone == "" ? null : backend.Store.State.Accounts.Find(account => account.Phone == phone);
+
+    public Account Open(string phone)
+    {
+        var account = new Account
+        {
+            Id = backend.NewId(),
+            Phone = phone,
+            Name = "Player" + phone[Math.Max(0, phone.Length - 2)..],
+            ReferralCode = "LZ" + backend.NewId(6).ToUpperInvariant(),
+            CreatedAt = backend.Now,
+            Avatar = backend.Random.Next(AvatarCount),
+        };
+        backend.Store.State.Accounts.Add(account);
+        backend.Store.Changed();
+        return account;
+    }
+
+    /// <summary>Completes a registration and pays the welcome money, once.</summary>
+    public void Register(Account account)
+    {
+        if (account.IsRegistered)
+            return;
+
+        account.IsRegistered = true;
+        backend.Ledger.Credit(account, Purse.Deposit, EntryKind.Bonus, backend.Switches.WelcomeBalance, "Welcome balance");
+        backend.Ledger.Credit(account, Purse.Bonus, EntryKind.Bonus, backend.Switches.WelcomeBonus, "Welcome bonus");
+        backend.Store.Changed();
+    }
+
+    public PlayerDetails Describe(Account account)
+    {
+        var details = new PlayerDetails
+        {
+            Id = account.Id,
+            PlayerId = account.Id,
+            UserId = account.Id,
+            Username = account.Name,
+            Name = account.Name,
+            Email = account.Email,
+            PhnoCode = AppInfo.PhoneCode,
+            Phno = account.Phone,
+            Avatar = account.Avatar,
+            ReferralCode = account.ReferralCode,
+            TotalBalance = (double)account.Balance(),
+            Win = (double)account.Held(Purse.Winnings),
+            BonusAmount = (float)account.Held(Purse.Bonus),
+            DefaultCashForNewPlayer = (double)backend.Switches.WelcomeBonus,
+            IsVerified = account.IsVerified,
+            IsRegistered = account.IsRegistered,
+            IsGmailLogin = account.IsGoogleLinked,
+            IsRestricted = account.IsRestricted,
+            IsCheatEnable = account.MayForceDice,
+            IsFirstDeposit = !account.Entries.Exists(entry => entry.Kind == EntryKind.Deposit),
+            IsKycEnabled = true,
+            IsKycVerified = account.IsAadhaarVerified && account.IsPanVerified,
+            IsWalletEnable = backend.Switches.IsWalletEnabled,
+            IsLocation = backend.Switches.IsLocationChecked,
+        };
+        Describing?.Invoke(account, details);
+        return details;
+    }
+}

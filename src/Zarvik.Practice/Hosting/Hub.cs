@@ -1,0 +1,86 @@
+using Zarvik.Net.SocketIo;
+
+namespace Zarvik.Practice.Hosting;
+
+/// <summary>Routes events to their handlers, checks who sent them, and pushes broadcasts.</summary>
+public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, DebugLog log)
+{
+    private readonly Dictionary<(string Namespace, string Name), (Func<Request, Answer> Handle, bool NeedsToken)> routes = [];
+    private readonly List<Peer> peers = [];
+
+    /// <summary>Raised with the id of a player whose last connection has closed.</summary>
+    public event Action<string>? WentOffline;
+
+    public IEnumerable<string> OnlinePlayers => peers.Select(peer => peer.PlayerId).Where(id => id != "").Distinct();
+
+    public void On(string name, Func<Request, Answer> handle) => On(Packet.Root, name, handle);
+
+    public void On(string nameSpace, string name, Func<Request, Answer> handle) => routes.Add((nameSpace, name), (handle, NeedsToken: true));
+
+    /// <summary>For the events that carry no auth token: their sender is whoever the connection last proved to be.</summary>
+    public void OnWithoutToken(string name, Func<Request, Answer> handle) => routes.Add((Packet.Root, name), (handle, NeedsToken: false));
+
+    public Peer Accept(IWire wire)
+    {
+        peers.Add(new Peer(this, wire, loop));
+        return peers[^1];
+    }
+
+    /// <summary>Pushes to every connection of the player. Sent from inside a handler, it arrives before the answer.</summary>
+    public void Send<T>(string playerId, Broadcast<T> broadcast, T payload, string nameSpace = Packet.Root) where T : class, new() =>
+        Push(peers.FindAll(peer => peer.PlayerId == playerId), broadcast.Name, payload, nameSpace);
+
+    public void SendToAll<T>(Broadcast<T> broadcast, T payload) where T : class, new() => Push([.. peers], broadcast.Name, payload, Packet.Root);
+
+    public void CloseAll()
+    {
+        foreach (var peer in peers.ToList())
+            peer.Close();
+    }
+
+    internal bool Serves(string nameSpace) => routes.Keys.Any(route => route.Namespace == nameSpace);
+
+    internal void Forget(Peer peer)
+    {
+        peers.Remove(peer);
+        if (peer.PlayerId != "" && !OnlinePlayers.Contains(peer.PlayerId))
+            WentOffline?.Invoke(peer.PlayerId);
+    }
+
+    internal Answer Handle(Peer peer, Packet packet)
+    {
+        try
+        {
+            if (!routes.TryGetValue((packet.Namespace, packet.EventName), out var route))
+                throw new Refusal("This request is not known.");
+            if (route.NeedsToken)
+                Authenticate(peer, new Request(peer, packet.Namespace, packet.Last, null).Text("authToken"));
+
+            var answer = route.Handle(new Request(peer, packet.Namespace, packet.Last, store.Find(peer.PlayerId)));
+            // Nothing is confirmed that a kill could still undo.
+            store.Flush();
+            return answer;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Answer;
+        }
+        catch (Exception fault)
+        {
+            log.Fault(fault);
+            return new Refusal(Answer.Unreadable).Answer;
+        }
+    }
+
+    private void Authenticate(Peer peer, string token) =>
+        peer.PlayerId = cipher.Read(token)?.UserId ?? throw new Refusal("Authentication failed.");
+
+    private void Push(List<Peer> receivers, string name, object payload, string nameSpace)
+    {
+        if (receivers.Count == 0)
+            return;
+
+        var packet = Packet.Event(nameSpace, name, WireJson.Write(payload));
+        receivers.ForEach(peer => peer.Send(packet));
+    }
+}

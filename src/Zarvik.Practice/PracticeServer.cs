@@ -1,0 +1,36 @@
+using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Content;
+
+namespace Zarvik.Practice;
+
+/// <summary>A stand-in for the game server, just large enough for every screen to work. It runs on one loop and knows no transport.</summary>
+public sealed class PracticeServer
+{
+    public PracticeServer(PracticeOptions options, EventLoop loop, DebugLog log)
+    {
+        var store = new Store(options.DataFolder, loop, log);
+        Hub = new Hub(options.Cipher, store, loop, log);
+        Site = new Site(options.Origin, store, log);
+        Backend = new Backend(Hub, Site, store, new Ledger(store, loop.Clock), new Switches(), loop, options.Random);
+
+        Players = new Players(Backend);
+        new Sessions(Backend, Players).Map();
+
+        new InformationPages(Backend).Map();
+    }
+
+    public Hub Hub { get; }
+
+    public Site Site { get; }
+
+    public Backend Backend { get; }
+
+    public Players Players { get; }
+
+    /// <summary>Saves and hangs up on everyone.</summary>
+    public void Stop()
+    {
+        Hub.CloseAll();
+        Backend.Store.Flush();
+    }
+}

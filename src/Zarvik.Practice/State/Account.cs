@@ -1,0 +1,37 @@
+namespace Zarvik.Practice.State;
+
+/// <summary>A player as the server keeps them.</summary>
+public sealed class Account
+{
+    public required string Id { get; init; }
+    public required string Phone { get; set; }
+    public required string Name { get; set; }
+    public required string ReferralCode { get; init; }
+    public required DateTimeOffset CreatedAt { get; init; }
+
+    public string Email { get; set; } = "";
+    public int Avatar { get; set; }
+
+    /// <summary>The id of the player whose referral code was used.</summary>
+    public string ReferredBy { get; set; } = "";
+
+    public bool IsVerified { get; set; }
+    public bool IsRegistered { get; set; }
+    public bool IsGoogleLinked { get; set; }
+    public bool IsRestricted { get; set; }
+    public bool MayForceDice { get; set; }
+
+    public bool IsAadhaarVerified { get; set; }
+    public bool IsPanVerified { get; set; }
+    public string Pan { get; set; } = "";
+
+    public List<LedgerEntry> Entries { get; init; } = [];
+
+    /// <summary>The number as other players see it.</summary>
+    public string MaskedPhone() => Phone.Length <= 5 ? Phone : new string('x', Phone.Length - 5) + Phone[^5..];
+
+    public decimal Held(Purse purse) => Entries.Where(entry => entry.Purse == purse).Sum(entry => entry.Amount);
+
+    /// <summary>What the player can spend, apart from the bonus.</summary>
+    public decimal Balance() => Held(Purse.Deposit) + Held(Purse.Winnings);
+}

@@ -1,0 +1,9 @@
+namespace Zarvik.Practice.State;
+
+/// <summary>Everything that outlives a run of the server.</summary>
+public sealed class SavedState
+{
+    public List<Account> Accounts { get; init; } = [];
+
+    public List<MatchResult> Results { get; init; } = [];
+}

@@ -1,0 +1,11 @@
+namespace Zarvik.Practice.State;
+
+/// <summary>What an operator would set on a real server.</summary>
+public sealed class Switches
+{
+    public bool IsWalletEnabled { get; set; } = true;
+    public bool IsLocationChecked { get; set; }
+    public bool IsInMaintenance { get; set; }
+    public decimal WelcomeBalance { get; set; } = 500;
+    public decimal WelcomeBonus { get; set; } = 50;
+}
