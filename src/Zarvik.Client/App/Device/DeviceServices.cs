@@ -1,0 +1,17 @@
+using Zarvik.Net.SocketIo;
+
+namespace Zarvik.Client.App.Device;
+
+/// <summary>The outside world, as the client knows it.</summary>
+public sealed record DeviceServices
+{
+    public required Folders Folders { get; init; }
+    public required Dialer Dialer { get; init; }
+    public required Func<HttpMessageHandler> Http { get; init; }
+
+    public required IHandset Handset { get; init; }
+    public required IAudio Audio { get; init; }
+
+    public required IDesk Desk { get; init; }
+    public required ICloud Cloud { get; init; }
+}

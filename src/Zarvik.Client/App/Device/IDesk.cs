@@ -1,0 +1,18 @@
+namespace Zarvik.Client.App.Device;
+
+/// <summary>What the window's surroundings offer.</summary>
+public interface IDesk
+{
+    /// <summary>Raised on the UI thread when the app comes back to the foreground.</summary>
+    event Action? Activated;
+
+    void Open(Uri link);
+
+    void Copy(string text);
+
+    /// <summary>Lets the player pick a picture file; the result is its path, or null when they cancel.</summary>
+    Task<string?> PickPicture();
+
+    /// <summary>The whole window as it is drawn now, as PNG.</summary>
+    byte[] CaptureScreen();
+}

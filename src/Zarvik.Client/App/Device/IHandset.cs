@@ -1,0 +1,34 @@
+namespace Zarvik.Client.App.Device;
+
+public enum Permission
+{
+    CoarseLocation,
+    PostNotifications,
+}
+
+public enum PermissionOutcome
+{
+    Allowed,
+    Denied,
+    NeverAskAgain,
+}
+
+/// <summary>The device itself.</summary>
+public interface IHandset
+{
+    string DeviceId { get; }
+
+    /// <summary>The Android SDK level, or 0 when there is none.</summary>
+    int SdkLevel { get; }
+
+    bool HasNetwork { get; }
+
+    void Vibrate(TimeSpan duration);
+
+    bool IsGranted(Permission permission);
+
+    void Request(Permission permission, Action<PermissionOutcome> answered);
+
+    /// <summary>Starts the location service and tells whether the player has location turned on.</summary>
+    bool StartLocationService();
+}

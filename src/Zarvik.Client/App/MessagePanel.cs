@@ -1,0 +1,75 @@
+namespace Zarvik.Client.App;
+
+/// <summary>The dialog of all notices, errors and confirmations. A new message replaces the one shown.</summary>
+public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dialog)
+{
+    private Action<bool>? onAnswer;
+    private bool staysOpen;
+
+    /// <summary>Raised when the player uses the close control.</summary>
+    public event Action? Dismissed;
+
+    [ObservableProperty] public partial string Title { get; private set; } = "";
+
+    /// <summary>The message as markup; plain messages are escaped, so nobody's name can style or break one.</summary>
+    [ObservableProperty] public partial string Markup { get; private set; } = "";
+
+    [ObservableProperty] public partial string YesLabel { get; private set; } = "";
+
+    [ObservableProperty] public partial string NoLabel { get; private set; } = "";
+
+    [ObservableProperty] public partial bool CanDismiss { get; private set; }
+
+    /// <summary>The message as the player reads it.</summary>
+    public string CurrentMessage => RichText.Strip(Markup);
+
+    /// <summary>A translated message whose OK closes it.</summary>
+    public void DisplayMessage(string message) => DisplayRichMessage(RichText.Escape(Translate(message)));
+
+    /// <summary>A message of our own with colour, size or bold tags.</summary>
+    public void DisplayRichMessage(string markup) =>
+        Show(markup: Translate(markup), yes: Shell.Language.Current == Language.English ? "Ok" : Translate("Okay"), canDismiss: true);
+
+    /// <summary>A message shown as given; OK closes it and runs the action.</summary>
+    public void DisplayMessage(string message, Action? onOk) => Show(RichText.Escape(message), "Ok", answer: _ => onOk?.Invoke());
+
+    /// <summary>A message shown as given; OK runs the action and the dialog stays.</summary>
+    public void DisplayStaticMessage(string message, Action onOk) => Show(RichText.Escape(message), "Ok", answer: _ => onOk(), stays: true);
+
+    /// <summary>A translated message without a button. One that blocks the app cannot be dismissed either.</summary>
+    public void DisplayMessageOnly(string message, bool canDismiss = true) => Show(RichText.Escape(Translate(message)), "", canDismiss: canDismiss);
+
+    public void DisplayConfirmationMessage(string message, Action<bool> answer) =>
+        DisplayConfirmationMessage(Translate("Are You Sure?"), message, Translate("Yes"), Translate("No"), answer);
+
+    public void DisplayConfirmationMessage(string title, string message, string positive, string negative, Action<bool> answer) =>
+        Show(RichText.Escape(message), positive, negative, title, answer);
+
+    public void Yes() => Answer(true);
+
+    public void No() => Answer(false);
+
+    public void OnCloseButtonTap()
+    {
+        Close();
+        Dismissed?.Invoke();
+    }
+
+    private void Show(string markup, string yes, string no = "", string title = "", Action<bool>? answer = null, bool stays = false, bool canDismiss = false)
+    {
+        (Title, Markup, YesLabel, NoLabel, CanDismiss) = (title, markup, yes, no, canDismiss);
+        (onAnswer, staysOpen) = (answer, stays);
+        Open();
+    }
+
+    // Closing comes first, so that an action may show the next message.
+    private void Answer(bool yes)
+    {
+        var answer = onAnswer;
+        if (!staysOpen)
+            Close();
+        answer?.Invoke(yes);
+    }
+
+    private string Translate(string english) => Shell.Language.Translate(english);
+}

@@ -1,0 +1,71 @@
+namespace Zarvik.Client.App;
+
+/// <summary>What the player sees while the link is down, and what is refreshed and rejoined when it is back.</summary>
+public sealed class Reconnection(Shell shell)
+{
+    private const int MostRejoinRepeats = 5;
+    private static readonly TimeSpan RejoinPause = 2.Seconds();
+
+    private readonly Lifetime rejoining = shell.Run.Child();
+
+    public void Start()
+    {
+        shell.Link.ReconnectAttemptCountWritten += ApplyLoaderRule;
+        shell.Link.Reconnected += Refresh;
+    }
+
+    private void ApplyLoaderRule(int attempts)
+    {
+        var loader = shell.Loader;
+        if (attempts == 0)
+            loader.Hide();
+        else if (!shell.Device.Handset.HasNetwork)
+            loader.Show("Check your internet connection");
+        else if (attempts >= 5)
+            loader.Show("Internet issue.\nTrying to reconnect with server");
+        else if (attempts >= 2 || loader.IsShown)
+            loader.Show();
+    }
+
+    private void Refresh()
+    {
+        rejoining.Cancel();
+        Tell(ScreenId.SplashScreen);
+        if (shell.Navigator.IsShown(ScreenId.LoginScreen))
+        {
+            Tell(ScreenId.LoginScreen);
+            shell.MessagePanel.Close();
+        }
+        else
+        {
+            ReconnectPlayerCall(MostRejoinRepeats);
+        }
+
+        Tell(ScreenId.HomeScreen);
+        Tell(ScreenId.StoreScreen);
+        Tell(ScreenId.WithdrawScreen);
+    }
+
+    private void Tell(ScreenId id)
+    {
+        if (shell.Navigator[id] is { IsShown: true } screen)
+            screen.OnReconnected();
+    }
+
+    private void ReconnectPlayerCall(int repeatsLeft) => shell.Server.GetReconnect(answer =>
+    {
+        shell.Log.Write("GetReconnect  : " + answer.Packet);
+        if (answer.IsUnreadable)
+            shell.Log.Error("exception  : the answer is no JSON object");
+        else if (answer.IsSuccess)
+            Rejoin();
+        else if (repeatsLeft > 0 && answer.Message is not ("forceLogout" or "No Running Game Found!" or ""))
+            rejoining.After(RejoinPause, () => ReconnectPlayerCall(repeatsLeft - 1));
+    });
+
+    private void Rejoin()
+    {
+        foreach (var screen in shell.Navigator.Shown.ToList())
+            screen.OnSocketReconnected();
+    }
+}

@@ -1,0 +1,79 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Input;
+using Avalonia.Interactivity;
+using Avalonia.Threading;
+using Avalonia.VisualTree;
+
+namespace Zarvik.Client.App;
+
+/// <summary>Draws the visible screens one over the other. A view is made at its first showing and kept; only the top one takes input.</summary>
+public sealed class Stage : Panel
+{
+    private readonly Navigator navigator;
+    private readonly Dictionary<Screen, Control> frames = [];
+    private readonly Dictionary<Control, Control> lastFocus = [];
+    private Control? top;
+
+    public Stage(Navigator navigator)
+    {
+        this.navigator = navigator;
+        navigator.Changed += Arrange;
+        AddHandler(KeyDownEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
+        AddHandler(TextInputEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
+        AddHandler(GotFocusEvent, (_, e) => RememberFocus(e.Source as Control), RoutingStrategies.Bubble, handledEventsToo: true);
+        Arrange();
+    }
+
+    private void Arrange()
+    {
+        var visible = navigator.Visible.Select(FrameOf).ToList();
+        foreach (var (screen, frame) in frames)
+        {
+            frame.ZIndex = visible.IndexOf(frame);
+            frame.IsVisible = frame.ZIndex >= 0;
+            frame.IsHitTestVisible = frame == visible.LastOrDefault();
+            if (!screen.IsShown)
+                lastFocus.Remove(frame);
+        }
+
+        if (top == visible.LastOrDefault())
+            return;
+
+        top = visible.LastOrDefault();
+        Dispatcher.UIThread.Post(FocusTop, DispatcherPriority.Loaded);
+    }
+
+    private Control FrameOf(Screen screen)
+    {
+        if (!frames.TryGetValue(screen, out var frame))
+        {
+            frames[screen] = frame = new Panel { Focusable = true, IsTabStop = false, FocusAdorner = null, Tag = screen, Children = { ViewLocator.Make(screen) } };
+            KeyboardNavigation.SetTabNavigation(frame, KeyboardNavigationMode.Cycle);
+            Children.Add(frame);
+        }
+
+        return frame;
+    }
+
+    // The loader leaves the focus where it is, so that a field is still being edited when the wait is over.
+    private void FocusTop()
+    {
+        if (top is null || top.Tag is Loader || top.IsKeyboardFocusWithin)
+            return;
+
+        var wanted = lastFocus.GetValueOrDefault(top)
+            ?? top.GetVisualDescendants().OfType<Control>().FirstOrDefault(control => Input.GetFocusFirst(control) && control.IsEffectivelyVisible);
+        if (wanted?.Focus() != true)
+            top.Focus();
+    }
+
+    private void RememberFocus(Control? focused)
+    {
+        if (top?.IsVisualAncestorOf(focused) == true)
+            lastFocus[top] = focused!;
+    }
+
+    private void KeepFromCoveredScreens(object? sender, RoutedEventArgs e) =>
+        e.Handled = e.Source != top && top?.IsVisualAncestorOf(e.Source as Visual) != true;
+}

@@ -1,0 +1,27 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Media;
+
+namespace Zarvik.Client.Ui;
+
+/// <summary>The ground of every page: deep indigo with a few faint dice.</summary>
+public sealed class Backdrop : Control
+{
+    private static readonly (double X, double Y, double Size, double Turn)[] Dice =
+        [(420, 96, 96, 18), (22, 300, 76, -22), (440, 520, 70, 40), (46, 742, 110, 14), (352, 868, 80, -16)];
+
+    public Backdrop() => ClipToBounds = true;
+
+    public override void Render(DrawingContext context)
+    {
+        context.FillRectangle(Palette.Brush("Backdrop"), new Rect(Bounds.Size));
+        var faint = Palette.Brush("Faint");
+        foreach (var (x, y, size, turn) in Dice)
+        {
+            using var placed = context.PushTransform(Matrix.CreateRotation(Matrix.ToRadians(turn)) * Matrix.CreateTranslation(x, y));
+            context.DrawRectangle(faint, null, new Rect(-size / 2, -size / 2, size, size), size / 5, size / 5);
+            for (var pip = -1; pip <= 1; pip++)
+                context.DrawEllipse(faint, null, new Point(pip * size / 4, pip * size / 4), size / 11, size / 11);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using Avalonia;
+using Avalonia.Data;
+using Avalonia.Data.Converters;
+using Avalonia.Markup.Xaml.MarkupExtensions.CompiledBindings;
+
+namespace Zarvik.Client.Ui;
+
+/// <summary>
+/// A text in the current language, which follows a change of language at once:
+/// <c>{T 'Play'}</c>, <c>{T 'Entry {0}', Value={Binding Fee}}</c>, or <c>{T Of={Binding Status}}</c> for an English text that is state.
+/// </summary>
+public sealed class TExtension(string key) : IMultiValueConverter
+{
+    public TExtension()
+        : this("")
+    {
+    }
+
+    public BindingBase? Of { get; set; }
+
+    public BindingBase? Value { get; set; }
+
+    public BindingBase ProvideValue()
+    {
+        var path = new CompiledBindingPathBuilder().Self().Property(Localized.LanguageProperty, PropertyInfoAccessorFactory.CreateAvaloniaPropertyAccessor).Build();
+        var text = new MultiBinding { Converter = this, Bindings = { new CompiledBinding { Path = path } } };
+        if ((Of ?? Value) is { } argument)
+            text.Bindings.Add(argument);
+        return text;
+    }
+
+    public object Convert(IList<object?> values, Type targetType, object? parameter, CultureInfo culture)
+    {
+        var language = values[0] as Language ?? Language.English;
+        var argument = values is [_, not UnsetValueType and var given] ? System.Convert.ToString(given, CultureInfo.InvariantCulture) ?? "" : "";
+        return Of is null ? language.Translate(key).Replace("{0}", argument) : language.Translate(argument);
+    }
+}

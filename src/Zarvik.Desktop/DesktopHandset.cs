@@ -1,0 +1,32 @@
+using System.Net.NetworkInformation;
+using System.Text;
+
+namespace Zarvik.Desktop;
+
+/// <summary>A desktop as a handset: every permission is granted, location is on, and vibration is a line in the log.</summary>
+public sealed class DesktopHandset(Folders folders, LudoApi api, DebugLog log) : IHandset
+{
+    public string DeviceId => field ??= LoadOrMakeId(Path.Combine(folders.Data, "device-id"));
+
+    public int SdkLevel => 0;
+
+    public bool HasNetwork => (LudoApi.TryWebAddress(api.BaseUrl, out var server) && server.IsLoopback) || NetworkInterface.GetIsNetworkAvailable();
+
+    public void Vibrate(TimeSpan duration) => log.Write($"Vibrate {duration.TotalMilliseconds} ms");
+
+    public bool IsGranted(Permission permission) => true;
+
+    public void Request(Permission permission, Action<PermissionOutcome> answered) => answered(PermissionOutcome.Allowed);
+
+    public bool StartLocationService() => true;
+
+    private static string LoadOrMakeId(string path)
+    {
+        if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
+            return kept.ToString("N");
+
+        var id = Guid.NewGuid().ToString("N");
+        AtomicFile.Write(path, Encoding.ASCII.GetBytes(id));
+        return id;
+    }
+}

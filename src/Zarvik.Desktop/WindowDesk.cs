@@ -1,0 +1,38 @@
+using Avalonia.Controls;
+using Avalonia.Input.Platform;
+using Avalonia.Platform.Storage;
+using Zarvik.Client.Ui;
+
+namespace Zarvik.Desktop;
+
+/// <summary>The clipboard, file picker, link opener and screen capture of a real window.</summary>
+public sealed class WindowDesk : IDesk
+{
+    private readonly Window window;
+    private readonly DebugLog log;
+
+    public WindowDesk(Window window, DebugLog log)
+    {
+        this.window = window;
+        this.log = log;
+        window.Activated += (_, _) => Activated?.Invoke();
+    }
+
+    public event Action? Activated;
+
+    public void Open(Uri link)
+    {
+        log.Write($"Opening a {link.Scheme} link to {link.Host}");
+        _ = window.Launcher.LaunchUriAsync(link);
+    }
+
+    public void Copy(string text) => _ = window.Clipboard?.SetTextAsync(text);
+
+    public async Task<string?> PickPicture()
+    {
+        var files = await window.StorageProvider.OpenFilePickerAsync(new FilePickerOpenOptions { FileTypeFilter = [FilePickerFileTypes.ImageAll] });
+        return files is [var file, ..] ? file.TryGetLocalPath() : null;
+    }
+
+    public byte[] CaptureScreen() => window.CapturePng();
+}

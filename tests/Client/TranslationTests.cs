@@ -1,0 +1,27 @@
+using System.Net;
+using System.Text.RegularExpressions;
+using Zarvik.Client.Ui;
+
+namespace Zarvik.Tests.Client;
+
+public sealed partial class TranslationTests
+{
+    [Fact]
+    public void Every_fixed_text_and_practice_message_has_its_translations()
+    {
+        var inViews = Repository.Files("src", ".axaml").SelectMany(file => ViewText().Matches(File.ReadAllText(file)))
+            .Select(match => WebUtility.HtmlDecode(match.Groups[1].Value).Replace("\\'", "'"));
+        var inCode = Repository.Files("src", ".cs").SelectMany(file => CodeText().Matches(File.ReadAllText(file)))
+            .Select(match => Regex.Unescape(match.Groups[1].Value));
+
+        var missing = inViews.Concat(inCode).Distinct().Where(text => !Language.All.Skip(1).All(language => language.Knows(text))).ToList();
+
+        Assert.True(missing.Count == 0, "Not translated:\n" + string.Join('\n', missing));
+    }
+
+    [GeneratedRegex(@"\{T '((?:[^'\\]|\\.)+)'")]
+    private static partial Regex ViewText();
+
+    [GeneratedRegex("""(?:Translate|Display\w*Message\w*|Loader\.Show|Refusal|Reply\.Done)\("((?:[^"\\]|\\.)+)"[,)]""")]
+    private static partial Regex CodeText();
+}
