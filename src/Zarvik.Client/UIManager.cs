@@ -1,8 +1,10 @@
 using Zarvik.Client.Account;
+using Zarvik.Client.App.Developer;
 using Zarvik.Client.Game;
 using Zarvik.Client.Lobby;
 using Zarvik.Client.Player;
 using Zarvik.Client.Wallet;
+using Zarvik.Net.SocketIo;
 
 namespace Zarvik.Client;
 
@@ -13,6 +15,11 @@ public sealed class UIManager
     {
         Shell = shell;
         Stage = new Stage(shell.Navigator);
+        ButtonSounds.Attach(Stage, shell.Sound);
+        LogViewer = new LogViewer(shell);
+        shell.Navigator.Register(new LinkDiagnostics(shell));
+        shell.Navigator.Register(new HomePanel(shell)).Submitted += LoadMain;
+
         Game = new GameScreens(shell);
         Player = new PlayerScreens(shell);
         Wallet = new WalletScreens(shell);
@@ -22,6 +29,7 @@ public sealed class UIManager
 
     public Shell Shell { get; }
     public Stage Stage { get; }
+    public LogViewer LogViewer { get; }
 
     public GameScreens Game { get; }
     public PlayerScreens Player { get; }
@@ -31,15 +39,19 @@ public sealed class UIManager
 
     public void Start()
     {
+        SaveLoad.LoadGame(Shell.Device.Folders.Data, Shell.Log);
         Shell.Sound.Start();
         Shell.Attribution.Start();
         Shell.RemoteConfig.Start();
         Shell.Central.Start();
         new Reconnection(Shell).Start();
+        new NotificationManager(Shell).Start();
+        new DynamicLink(Shell).Start();
 
-        Shell.Link.ConnectToSocket();
-        Shell.Reset(isFirstTime: true);
+        LoadMain();
         Shell.Background.Start();
+        if (Shell.Settings.OpenAtStart is { } wanted)
+            new StartScreenOpener(Shell, wanted).Start();
     }
 
     /// <summary>Ends the run. The task ends when everything emitted has left.</summary>
@@ -48,5 +60,21 @@ public sealed class UIManager
         Shell.Navigator.CloseAll();
         Shell.Run.End();
         return Shell.Link.Close();
+    }
+
+    private void LoadMain()
+    {
+        Shell.Link.ConnectToSocket();
+        if (Shell.Link.State == SocketState.Initial)
+        {
+            // The custom server has no usable address yet.
+            Shell.Navigator.Open(ScreenId.HomePanel);
+            return;
+        }
+
+        Shell.Reset(isFirstTime: true);
+        if (Shell.Game.ComingBackFromGame)
+            Shell.Navigator.Open(ScreenId.HomeScreen);
+        Shell.Game.ComingBackFromGame = false;
     }
 }

@@ -12,6 +12,19 @@ public sealed class DesktopHandset(Folders folders, LudoApi api, DebugLog log) :
 
     public bool HasNetwork => (LudoApi.TryWebAddress(api.BaseUrl, out var server) && server.IsLoopback) || NetworkInterface.GetIsNetworkAvailable();
 
+    public async Task<long?> Ping(string host)
+    {
+        try
+        {
+            using var ping = new Ping();
+            return await ping.SendPingAsync(host) is { Status: IPStatus.Success } reply ? reply.RoundtripTime : null;
+        }
+        catch (Exception error) when (error is PingException or ArgumentException or PlatformNotSupportedException)
+        {
+            return null;
+        }
+    }
+
     public void Vibrate(TimeSpan duration) => log.Write($"Vibrate {duration.TotalMilliseconds} ms");
 
     public bool IsGranted(Permission permission) => true;

@@ -27,6 +27,7 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     public string Clipboard { get; private set; } = "";
     public string? PictureToPick { get; set; }
     public RemoteConfig RemoteConfig { get; set; } = new(IsFromRemote: false);
+    public long? PingTime { get; set; }
     public bool IsLocationOn { get; set; } = true;
 
     public string DeviceId => "test-device";
@@ -39,6 +40,7 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     public void SendMessage(PushMessage message) => MessageReceived?.Invoke(message);
     public void SendLink(string link) => LinkReceived?.Invoke(link);
 
+    Task<long?> IHandset.Ping(string host) => Task.FromResult(PingTime);
     void IHandset.Vibrate(TimeSpan duration) => Vibrations++;
     bool IHandset.IsGranted(Permission permission) => Granted.Contains(permission);
     void IHandset.Request(Permission permission, Action<PermissionOutcome> answered) => Asked.Add(permission);

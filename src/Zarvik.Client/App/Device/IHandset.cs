@@ -23,6 +23,9 @@ public interface IHandset
 
     bool HasNetwork { get; }
 
+    /// <summary>The round-trip time of an ICMP ping in milliseconds, or null without a reply.</summary>
+    Task<long?> Ping(string host);
+
     void Vibrate(TimeSpan duration);
 
     bool IsGranted(Permission permission);

@@ -1,0 +1,67 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+
+namespace Zarvik.Client.App;
+
+public sealed record LocalSaveData(string? Username = null, string? Password = null, bool IsRememberMe = false);
+
+/// <summary>The saved-data file: one record in the MS-NRBF binary format, made empty on the first run and only read afterwards.</summary>
+public static class SaveLoad
+{
+    public static LocalSaveData LoadGame(string dataFolder, DebugLog log)
+    {
+        var path = Path.Combine(dataFolder, AppInfo.ProductName + "SavedData.dat");
+        try
+        {
+            if (File.Exists(path))
+                return Read(path);
+
+            log.Write("File Does Not Exist");
+            AtomicFile.Write(path, EmptyRecord());
+            log.Write("Create file from asset of data");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException or NotSupportedException
+            or InvalidOperationException or InvalidCastException or KeyNotFoundException or ArgumentException)
+        {
+            log.Warning("The saved data could not be read: " + error.Message);
+        }
+
+        return new LocalSaveData();
+    }
+
+    private static LocalSaveData Read(string path)
+    {
+        using var file = File.OpenRead(path);
+        var record = NrbfDecoder.DecodeClassRecord(file);
+        return new LocalSaveData(record.GetString("Username"), record.GetString("password"), record.GetBoolean("isRememberMe"));
+    }
+
+    private static byte[] EmptyRecord()
+    {
+        const int RootId = 1, LibraryId = 2;
+        const byte Primitive = 0, Text = 1, Boolean = 1;
+        string[] members = ["Username", "password", "isRememberMe"];
+
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
+        Array.ForEach([RootId, -1, 1, 0], writer.Write);
+
+        writer.Write((byte)SerializationRecordType.BinaryLibrary);
+        writer.Write(LibraryId);
+        writer.Write("Zarvik.Client");
+
+        writer.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
+        writer.Write(RootId);
+        writer.Write(nameof(LocalSaveData));
+        writer.Write(members.Length);
+        Array.ForEach(members, writer.Write);
+        writer.Write([Text, Text, Primitive, Boolean]);
+        writer.Write(LibraryId);
+
+        writer.Write([(byte)SerializationRecordType.ObjectNull, (byte)SerializationRecordType.ObjectNull]);
+        writer.Write(false);
+        writer.Write((byte)SerializationRecordType.MessageEnd);
+        return bytes.ToArray();
+    }
+}
