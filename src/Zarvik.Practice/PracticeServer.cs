@@ -15,6 +15,7 @@ public sealed class PracticeServer
 
         Players = new Players(Backend);
         new Sessions(Backend, Players).Map();
+        new Otps(Backend, Players).Map();
 
         new InformationPages(Backend).Map();
     }

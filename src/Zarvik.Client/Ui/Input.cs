@@ -3,6 +3,8 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Avalonia.Interactivity;
+using Avalonia.Threading;
+using Avalonia.VisualTree;
 
 namespace Zarvik.Client.Ui;
 
@@ -21,8 +23,18 @@ public sealed class Input : AvaloniaObject
     /// <summary>The control has the focus when its screen opens.</summary>
     public static readonly AttachedProperty<bool> FocusFirstProperty = AvaloniaProperty.RegisterAttached<Input, Control, bool>("FocusFirst");
 
+    /// <summary>The control takes the focus when this turns true: for a step that appears on a screen already open.</summary>
+    public static readonly AttachedProperty<bool> FocusWhenProperty = AvaloniaProperty.RegisterAttached<Input, Control, bool>("FocusWhen");
+
     static Input()
     {
+        FocusWhenProperty.Changed.AddClassHandler<Control>((control, _) => Dispatcher.UIThread.Post(
+            () =>
+            {
+                if (GetFocusWhen(control) && control.GetVisualAncestors().OfType<InputElement>().All(above => above.IsHitTestVisible))
+                    control.Focus();
+            },
+            DispatcherPriority.Background));
         InputElement.TextInputEvent.AddClassHandler<TextBox>((box, e) => e.Text = Allowed(box, e.Text), RoutingStrategies.Tunnel);
         TextBox.TextChangedEvent.AddClassHandler<TextBox>((box, _) => box.SetCurrentValue(TextBox.TextProperty, Allowed(box, box.Text)));
         InputElement.LostFocusEvent.AddClassHandler<TextBox>((box, _) =>
@@ -55,6 +67,10 @@ public sealed class Input : AvaloniaObject
     public static bool GetFocusFirst(Control control) => control.GetValue(FocusFirstProperty);
 
     public static void SetFocusFirst(Control control, bool value) => control.SetValue(FocusFirstProperty, value);
+
+    public static bool GetFocusWhen(Control control) => control.GetValue(FocusWhenProperty);
+
+    public static void SetFocusWhen(Control control, bool value) => control.SetValue(FocusWhenProperty, value);
 
     private static string? Allowed(TextBox box, string? text) => text is not null && GetDigitsOnly(box) ? string.Concat(text.Where(char.IsAsciiDigit)) : text;
 }

@@ -38,6 +38,13 @@ public sealed class Players(Backend backend)
         backend.Store.Changed();
     }
 
+    /// <summary>What anybody may know: the server's switches and links, and nothing of a player.</summary>
+    public PlayerDetails DescribeGuest() => new()
+    {
+        DefaultCashForNewPlayer = (double)backend.Switches.WelcomeBonus,
+        IsWalletEnable = backend.Switches.IsWalletEnabled,
+    };
+
     public PlayerDetails Describe(Account account)
     {
         var details = new PlayerDetails

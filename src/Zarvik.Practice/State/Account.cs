@@ -15,6 +15,11 @@ public sealed class Account
     /// <summary>The id of the player whose referral code was used.</summary>
     public string ReferredBy { get; set; } = "";
 
+    public PendingOtp? Otp { get; set; }
+
+    /// <summary>The devices on which the number was verified.</summary>
+    public HashSet<string> Devices { get; init; } = [];
+
     public bool IsVerified { get; set; }
     public bool IsRegistered { get; set; }
     public bool IsGoogleLinked { get; set; }

@@ -1,0 +1,42 @@
+namespace Zarvik.Client.App.Login;
+
+/// <summary>The checks and messages that every login and verification shares.</summary>
+public static class LoginRules
+{
+    public const int NumberLength = 10;
+
+    /// <summary>Whether a mobile number is long enough; tells the player when not.</summary>
+    public static bool CheckMobileNumber(this Shell shell, string number)
+    {
+        if (number == "")
+            shell.MessagePanel.DisplayMessage("Not a valid number");
+        else if (number.Length < NumberLength)
+            shell.MessagePanel.DisplayMessage("Please put 10 digit mobile number");
+        return number.Length >= NumberLength;
+    }
+
+    /// <summary>The same check in the words of the registration forms, which quote the number.</summary>
+    public static bool CheckQuotedNumber(this Shell shell, string number)
+    {
+        if (number.Length >= NumberLength)
+            return true;
+
+        shell.Log.Write(TooShort(number));
+        shell.MessagePanel.DisplayMessage(TooShort(number));
+        return false;
+    }
+
+    public static string TooShort(string number) => $"Phone {number} Number is quit small";
+
+    /// <summary>The message of a "forceUpdate" answer: it stays, and its OK opens the place to get the new version.</summary>
+    public static void ShowForcedUpdate(this Shell shell, EventResponse<PlayerDetails> answer) =>
+        shell.MessagePanel.DisplayStaticMessage(
+            answer.Message, () => shell.Links.Open(answer.Result.ApkUrl.Or(answer.Result.UpdatedApkLink).Or(shell.Settings.AppStoreLink)));
+
+    /// <summary>The splash screen has a spinner of its own.</summary>
+    public static void ShowLoaderUnlessOnSplash(this Shell shell)
+    {
+        if (!shell.Navigator.IsShown(ScreenId.SplashScreen))
+            shell.Loader.Show();
+    }
+}
