@@ -6,4 +6,6 @@ public sealed class SavedState
     public List<Account> Accounts { get; init; } = [];
 
     public List<MatchResult> Results { get; init; } = [];
+
+    public List<Order> Orders { get; init; } = [];
 }
