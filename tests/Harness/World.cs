@@ -110,6 +110,17 @@ public sealed class World : IDisposable
         Settle();
     }
 
+    /// <summary>Waits, with the clock standing still, for work that finishes on another thread.</summary>
+    public void UntilReally(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Assert.True(
+        SpinWait.SpinUntil(
+            () =>
+            {
+                Settle();
+                return condition();
+            },
+            30.Seconds()),
+        "Never happened: " + what);
+
     public void Dispose()
     {
         clients.ForEach(client => client.Dispose());

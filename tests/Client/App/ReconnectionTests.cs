@@ -1,0 +1,56 @@
+namespace Zarvik.Tests.Client.App;
+
+public sealed class ReconnectionTests
+{
+    [AvaloniaFact]
+    public void After_a_drop_the_player_is_rejoined_within_half_a_second_without_a_loader()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var loaderWasShown = false;
+        client.Shell.Loader.PropertyChanged += (_, _) => loaderWasShown = true;
+
+        client.Link.Drop();
+        world.Until(() => client.Link.Count("ReconnectPlayer") == 1, 0.5.Seconds());
+
+        Assert.False(loaderWasShown);
+    }
+
+    [AvaloniaFact]
+    public void A_long_loss_is_explained_on_the_loader_until_the_link_is_back()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var (loader, link) = (client.Shell.Loader, client.Shell.Link);
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+
+        world.Until(() => link.ReconnectAttemptCount == 4);
+        Assert.Equal((true, ""), (loader.IsShown, loader.Message));
+        world.Until(() => link.ReconnectAttemptCount == 5);
+        Assert.Equal("Internet issue.\nTrying to reconnect with server", loader.Message);
+        client.Snap("loader");
+        client.Device.HasNetwork = false;
+        world.Until(() => loader.Message == "Check your internet connection");
+
+        client.Link.IsReachable = true;
+        world.Until(() => !loader.IsShown, 2.Seconds());
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Busy", 6)]
+    [InlineData("No Running Game Found!", 1)]
+    [InlineData("forceLogout", 1)]
+    [InlineData("", 1)]
+    public void A_refused_rejoin_is_repeated_a_bounded_number_of_times(string message, int requests)
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Link.Refuse("ReconnectPlayer", message);
+
+        client.Link.Drop();
+        world.Pass(60.Seconds());
+
+        Assert.Equal(requests, client.Link.Count("ReconnectPlayer"));
+    }
+}

@@ -1,0 +1,144 @@
+using Avalonia.Input;
+using Zarvik.Client.App.Device;
+using Zarvik.Practice.State;
+
+namespace Zarvik.Tests.Client.App;
+
+public sealed class ShellTests
+{
+    [AvaloniaFact]
+    public void The_balance_follows_the_server_and_ignores_a_failed_refresh()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+
+        world.Backend.Ledger.Credit(account, Purse.Winnings, EntryKind.Prize, 12.5m, "Prize");
+        world.Until(() => client.Shell.Session.Card.ChipsText == "512.5", 5.Seconds());
+
+        foreach (var answer in new[] { "null", """{"status":"success"}""", """{"status":"fail","result":{}}""" })
+        {
+            client.Link.Answer("Playerprofile", answer);
+            world.Pass(5.Seconds());
+            Assert.Equal(("512.5", "Asha"), (client.Shell.Session.Card.ChipsText, client.Shell.Session.Card.Username));
+        }
+    }
+
+    [AvaloniaFact]
+    public void A_forced_logout_hits_only_its_player_and_restarts_only_with_a_message()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+
+        client.Link.Push(Broadcasts.ForceLogOut, new() { PlayerId = "another", Message = "Bye" });
+        Assert.Equal(account.Id, client.Shell.Session.PlayerId);
+
+        client.Link.Push(Broadcasts.ForceLogOut, new() { PlayerId = account.Id });
+        Assert.Equal(("", "", false), (client.Shell.Session.PlayerId, client.Shell.Session.LoginPhone, client.Shows(ScreenId.SplashScreen)));
+
+        client.Link.Push(Broadcasts.ForceLogOut, new() { Message = "Bye" });
+        Assert.Equal(("Bye", true), (client.Message, client.Shows(ScreenId.SplashScreen)));
+    }
+
+    [AvaloniaFact]
+    public void The_location_gate_asks_twice_and_then_blocks_only_while_the_server_demands_it()
+    {
+        using var world = new World();
+        var client = world.SignedIn(prepare: launched => launched.Device.Granted.Clear());
+        var (gate, panel) = (new LocationGate(client.Shell), client.Shell.LocationMessagePanel);
+
+        gate.StartLocationService();
+        gate.StartLocationService();
+        Assert.Equal((2, false), (client.Device.Asked.Count, panel.IsShown));
+
+        client.Shell.Session.IsLocation = true;
+        gate.StartLocationService();
+        Assert.StartsWith("Go to App Info", panel.CurrentMessage);
+        Assert.Empty(client.FindAll("Close"));
+
+        client.Device.Granted.Add(Permission.CoarseLocation);
+        gate.StartLocationService();
+        Assert.False(panel.IsShown);
+    }
+
+    [AvaloniaFact]
+    public void A_dialog_takes_the_keyboard_shows_markup_as_text_and_may_be_followed_by_another()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var panel = client.Shell.MessagePanel;
+        client.Open(ScreenId.Settings);
+        client.Click("Sound");
+
+        panel.DisplayConfirmationMessage("<b>Ravi</b> &lt; wants a match", yes => panel.DisplayMessage($"Answered {yes}"));
+        client.Snap("confirmation");
+        Assert.Contains("<b>Ravi</b> &lt; wants a match", client.Texts);
+        client.Press(PhysicalKey.Enter);
+
+        Assert.Equal("Answered True", client.Message);
+        Assert.False(client.Manager.Player.Settings.IsSoundOn);
+    }
+
+    [AvaloniaFact]
+    public void Push_tokens_are_kept_out_of_the_log_and_only_the_first_deep_link_opens()
+    {
+        using var world = new World();
+        var client = world.Launch(launched => launched.Device.SdkLevel = 33);
+
+        client.Device.SendToken("push-secret");
+        client.Device.SendToken("");
+        client.Device.SendLink("https://zarvik.example/first");
+        client.Device.SendLink("https://zarvik.example/second");
+        client.Device.SendMessage(new PushMessage("server", "Title", "A table is waiting"));
+        world.Until(() => client.Link.Count("CheckVersion") == 1);
+
+        Assert.Equal("push-secret", client.Link.Last("CheckVersion")["fcmId"]);
+        Assert.DoesNotContain(client.Device.Log, line => line.Contains("push-secret"));
+        Assert.Equal(["https://zarvik.example/first"], client.Device.OpenedLinks);
+        Assert.Equal([Permission.PostNotifications], client.Device.Asked);
+        Assert.Equal("A table is waiting", client.Message);
+    }
+
+    [AvaloniaFact]
+    public void A_link_never_opens_a_local_file_or_program()
+    {
+        using var world = new World();
+        var client = world.Launch();
+
+        foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "C:\\run.exe", "javascript:alert(1)", "smb://host/share", "--help", "upi://pay?pa=a@b" })
+            client.Shell.Links.Open(link);
+        client.Shell.Links.CallCustomerCare(isLoggedIn: false);
+
+        Assert.Equal(["upi://pay?pa=a@b", "tel://00910000000000"], client.Device.OpenedLinks);
+    }
+
+    [AvaloniaFact]
+    public void The_share_sheet_copies_the_text_and_saves_the_picture()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Open(ScreenId.Settings);
+
+        client.Click("Share");
+        client.Click("Copy");
+        client.Snap("share-sheet");
+        client.Click("Save");
+
+        Assert.StartsWith($"Dear Friend, Use My Code :-  ({client.Shell.Session.SavedLoginData.ReferralCode}) & Get 10", client.Device.Clipboard);
+        Assert.True(File.Exists(Path.Combine(client.Shell.Device.Folders.Downloads, "ludozarvik-share.png")));
+    }
+
+    [AvaloniaFact]
+    public void The_update_prompt_of_the_remote_configuration_opens_its_link()
+    {
+        using var world = new World();
+        var config = new RemoteConfig(IsFromRemote: true, """{"playStore":{"newVersion":1.5,"link":"https://store.zarvik.example/new"}}""");
+        var client = world.Launch(launched => launched.Device.RemoteConfig = config);
+
+        client.Shell.RemoteConfig.UpdateAppRequest();
+        client.Click("Visit");
+
+        Assert.Equal(["https://store.zarvik.example/new"], client.Device.OpenedLinks);
+    }
+}
