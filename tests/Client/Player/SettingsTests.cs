@@ -1,4 +1,5 @@
 using Zarvik.Client.App.Device;
+using Zarvik.Client.Ui;
 
 namespace Zarvik.Tests.Client.Player;
 
@@ -50,6 +51,7 @@ public sealed class SettingsTests
 
         client.Click(entry);
         Assert.True(client.Sees(words));
+        Assert.All(client.Texts.Where(text => text.Contains(words) && text.Length > 100), text => Assert.True(Language.All[1].Knows(text)));
         client.Snap("page-" + request);
 
         client.Click("Back");
