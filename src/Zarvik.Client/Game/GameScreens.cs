@@ -1,3 +1,5 @@
+using Zarvik.Client.Game.Online;
+
 namespace Zarvik.Client.Game;
 
 /// <summary>The screens of the game floor.</summary>
@@ -5,5 +7,8 @@ public sealed class GameScreens
 {
     public GameScreens(Shell shell)
     {
+        GamePlayScreen = shell.Navigator.Register(new GamePlayScreen(shell));
     }
+
+    public GamePlayScreen GamePlayScreen { get; }
 }
