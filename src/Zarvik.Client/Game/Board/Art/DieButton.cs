@@ -1,0 +1,59 @@
+using Avalonia;
+using Avalonia.Media;
+
+namespace Zarvik.Client.Game.Board.Art;
+
+/// <summary>A seat's die in its tray, which is gold while the die waits to be rolled.</summary>
+public sealed class DieButton : BoardButton
+{
+    public static readonly StyledProperty<DiceController?> DieProperty = AvaloniaProperty.Register<DieButton, DiceController?>(nameof(Die));
+
+    public DiceController? Die
+    {
+        get => GetValue(DieProperty);
+        set => SetValue(DieProperty, value);
+    }
+
+    protected override string EnglishName => TokenArt.KeyOf(Die?.Seat.Part.ColorIndex ?? 0) + " die";
+
+    public override void Render(DrawingContext context)
+    {
+        if (Die is not { } die)
+            return;
+
+        var tray = new Rect(Bounds.Size);
+        var edge = ShowsFocus || (IsPointerOver && die.CanRoll) ? new Pen(Palette.Brush("Text"), 2.5) : null;
+        context.DrawRectangle(Palette.Brush(die.CanRoll ? "GoldFace" : "Well"), edge, tray, 15, 15);
+
+        var isIdle = die is { Face: 0, Tumble: 0, CanRoll: false, Seat.IsHighlighted: false };
+        using var faded = context.PushOpacity(isIdle ? 0.3 : 1);
+        DieArt.Draw(context, tray.Deflate(8), die.Face, die.Tumble, die.Seat.Part.ColorIndex);
+    }
+
+    protected override void OnClick()
+    {
+        base.OnClick();
+        Die?.Tap();
+    }
+
+    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        if (change.Property != DieProperty || Die is not { } die)
+            return;
+
+        die.PropertyChanged += (_, _) => InvalidateVisual();
+        die.Watch(nameof(die.CanRoll), () => Follow(die));
+        die.Seat.Watch(nameof(Seat.IsHighlighted), InvalidateVisual);
+        die.Seat.Part.Watch(nameof(PartOfBoard.ColorIndex), () => Follow(die));
+        Follow(die);
+    }
+
+    private void Follow(DiceController die)
+    {
+        IsTabStop = die.CanRoll;
+        Rename();
+        InvalidateVisual();
+        TakeKeyboard(() => die.CanRoll);
+    }
+}

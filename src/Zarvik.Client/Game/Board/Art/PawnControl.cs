@@ -1,0 +1,88 @@
+using Avalonia;
+using Avalonia.Media;
+using Avalonia.Rendering;
+
+namespace Zarvik.Client.Game.Board.Art;
+
+/// <summary>A pawn on the board. It can be pressed only while it is offered, and then stands in a ring, under a pointer.</summary>
+public sealed class PawnControl : BoardButton, ICustomHitTest
+{
+    private const double BounceHeight = 6;
+    private const double YardScale = 1.25;
+
+    // The point of the picture that stands on the middle of a square, and the middle of the pawn's base.
+    private static readonly Point Foot = new(15, 25);
+    private static readonly Point Base = new(15, 32);
+
+    private readonly Pawn pawn;
+    private readonly MatrixTransform placement = new();
+    private readonly Geometry pointer = Geometry.Parse("M7.5,-11 H22.5 L15,-2Z");
+    private IImage? picture;
+
+    public PawnControl(Pawn pawn)
+    {
+        this.pawn = pawn;
+        (Width, Height, RenderTransform, RenderTransformOrigin) = (TokenArt.PawnSize.Width, TokenArt.PawnSize.Height, placement, RelativePoint.TopLeft);
+        pawn.PropertyChanged += (_, _) => Follow();
+        pawn.Watch(nameof(pawn.IsHighlighted), () => TakeKeyboard(() => pawn.Part.Seat.IsOwn && pawn == Offered.FirstOrDefault()));
+        pawn.Part.Watch(nameof(PartOfBoard.ColorIndex), Recolour);
+        Recolour();
+        Follow();
+    }
+
+    protected override string EnglishName => $"{Key} token {pawn.Number}";
+
+    private string Key => TokenArt.KeyOf(pawn.Part.ColorIndex);
+    private IEnumerable<Pawn> Offered => pawn.Part.Pawns.Where(other => other.IsHighlighted);
+
+    // Offered pawns that overlap on one square each keep a strip of it.
+    bool ICustomHitTest.HitTest(Point point)
+    {
+        var reach = pawn.Square is not null && Offered.Any(other => other != pawn && other.Square == pawn.Square) ? pawn.Room / 2 : Width / 2;
+        return Math.Abs(point.X - Foot.X) <= reach && point.Y >= 0 && point.Y <= Height;
+    }
+
+    public override void Render(DrawingContext context)
+    {
+        context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
+        if (pawn.IsHighlighted)
+        {
+            var swell = 1 + (0.14 * pawn.Bounce);
+            context.DrawEllipse(Palette.Brush("GoldFace"), new Pen(Palette.Brush("Night"), 2), Foot + new Point(0, 3), 17 * swell, 15 * swell);
+        }
+
+        using var lifted = context.PushTransform(Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)));
+        context.DrawImage(picture!, new Rect(TokenArt.PawnSize));
+        if (pawn.IsHighlighted && pawn.Part.Seat.IsOwn)
+        {
+            var (fill, edge) = ShowsFocus || IsPointerOver ? ("Gold", "Night") : ("Night", "Tile");
+            context.DrawGeometry(Palette.Brush(fill), new Pen(Palette.Brush(edge), 2, lineJoin: PenLineJoin.Round), pointer);
+        }
+    }
+
+    protected override void OnClick()
+    {
+        base.OnClick();
+        pawn.Tap();
+    }
+
+    private void Recolour()
+    {
+        picture = TokenArt.Pawn(pawn.Part.ColorIndex);
+        Rename();
+        InvalidateVisual();
+    }
+
+    private void Follow()
+    {
+        var (foot, size, _) = pawn.Pose;
+        size = pawn is { Square: null, IsMoving: false } ? YardScale : pawn.IsHighlighted ? 1 : size;
+        placement.Matrix = Matrix.CreateTranslation(-Foot.X, -Foot.Y) * Matrix.CreateScale(size, size) * Matrix.CreateTranslation(foot);
+
+        // Lower rows stand in front, and whatever moves or is offered in front of them all.
+        ZIndex = pawn.IsMoving ? 200 : (int)(foot.Y / BoardGeometry.Cell) + (pawn.IsHighlighted ? 100 : 0);
+        IsVisible = pawn.IsShown;
+        IsEnabled = IsHitTestVisible = pawn.IsHighlighted;
+        InvalidateVisual();
+    }
+}
