@@ -1,5 +1,6 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Content;
+using Zarvik.Practice.Kyc;
 
 namespace Zarvik.Practice;
 
@@ -16,6 +17,8 @@ public sealed class PracticeServer
         Players = new Players(Backend);
         new Sessions(Backend, Players).Map();
         new Otps(Backend, Players).Map();
+
+        new IdentityChecks(Backend).Map();
 
         new InformationPages(Backend).Map();
     }

@@ -97,6 +97,13 @@ public abstract partial class Screen(Shell shell, Layer layer = Layer.Page) : Vi
     protected void Listen<T>(Broadcast<T> broadcast, Action<T> handler, string? log = null) where T : class, new() =>
         Lifetime.Keep(shell.Link.Listen(broadcast, handler, log));
 
+    /// <summary>Runs after every reconnection until the screen is hidden: the place to ask again for an answer lost with the link.</summary>
+    protected void WhenLinkReturns(Action action)
+    {
+        shell.Link.Reconnected += action;
+        Lifetime.Keep(new Subscription(() => shell.Link.Reconnected -= action));
+    }
+
     protected IDisposable After(TimeSpan delay, Action action) => Lifetime.After(delay, action);
 
     protected IDisposable Every(TimeSpan period, Action action) => Lifetime.Every(period, action);

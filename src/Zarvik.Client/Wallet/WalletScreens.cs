@@ -1,3 +1,5 @@
+using Zarvik.Client.Wallet.Kyc;
+
 namespace Zarvik.Client.Wallet;
 
 /// <summary>The screens of the wallet floor.</summary>
@@ -5,5 +7,11 @@ public sealed class WalletScreens
 {
     public WalletScreens(Shell shell)
     {
+        var navigator = shell.Navigator;
+        Kyc = navigator.Register(new AadhaarPanKycVerification(shell));
+        navigator.Register(Kyc.AadhaarScreen);
+        navigator.Register(Kyc.PanScreen);
     }
+
+    public AadhaarPanKycVerification Kyc { get; }
 }

@@ -28,6 +28,7 @@ public sealed class Account
 
     public bool IsAadhaarVerified { get; set; }
     public bool IsPanVerified { get; set; }
+    public string Aadhaar { get; set; } = "";
     public string Pan { get; set; } = "";
 
     public List<LedgerEntry> Entries { get; init; } = [];

@@ -1,0 +1,28 @@
+using Avalonia.Media;
+
+namespace Zarvik.Client.Wallet;
+
+/// <summary>How things stand; each is also the name of its colour in the theme.</summary>
+public enum Tone
+{
+    Good,
+    Pending,
+    Bad,
+}
+
+/// <summary>A state in a word, with the colour and the mark of its tone.</summary>
+public sealed class StatusTag(string text, Tone tone) : ViewModel
+{
+    public string Text => text;
+
+    public Tone Tone => tone;
+
+    public string Mark => tone switch
+    {
+        Tone.Good => "Check",
+        Tone.Pending => "Clock",
+        _ => "Close",
+    };
+
+    public IBrush Brush => Palette.Brush(tone.ToString());
+}

@@ -1,0 +1,192 @@
+using Avalonia.Input;
+using Zarvik.Client.Wallet;
+using Zarvik.Client.Wallet.Kyc;
+using Zarvik.Practice.Hosting;
+using Zarvik.Practice.State;
+
+namespace Zarvik.Tests.Client.Wallet;
+
+public sealed class KycTests : IDisposable
+{
+    private const string Aadhaar = "234567890123";
+
+    private readonly World world = new();
+    private readonly Account account;
+    private readonly TestClient client;
+
+    public KycTests()
+    {
+        account = world.NewAccount();
+        client = world.SignedIn(account);
+    }
+
+    private AadhaarPanKycVerification Hub => client.Manager.Wallet.Kyc;
+
+    public void Dispose() => world.Dispose();
+
+    [AvaloniaFact]
+    public void Aadhaar_then_pan_are_verified_in_place_and_kept_masked()
+    {
+        OpenHub();
+        client.Snap("kyc-hub");
+        Submit("Aadhaar number", "23456789012", "Send OTP", "Please put 12 digit Aadhar Number");
+        Submit("Aadhaar number", $" {Aadhaar} ", "Send OTP");
+        client.Snap("kyc-hub-otp");
+        Submit("Aadhaar OTP", "1234567", "Verify Aadhaar", "OTP should be 6 numbers long");
+        Submit("Aadhaar OTP", "654321", "Verify Aadhaar", "That OTP is not right");
+        Submit("Aadhaar OTP", "123456", "Verify Aadhaar");
+        Submit("PAN number", "abcde12345", "Verify PAN", "Enter valid PAN number.");
+        Submit("PAN number", " abcde1234f", "Verify PAN");
+
+        Assert.Equal("ABCDE1234F", client.Link.Last("VerifyPanCard")["pan_number"]);
+        Assert.Equal(("Verified", "XXXXXXXX0123", "Verified"), (Hub.Aadhaar.Status.Text, Hub.Aadhaar.Number, Hub.Pan.Status.Text));
+        Assert.True(client.Shell.Session.SavedLoginData.IsKycVerified);
+        client.Snap("kyc-hub-verified");
+        var kept = File.ReadAllText(Path.Combine(world.Backend.Store.Folder, "state.json")) + string.Concat(client.Device.Log);
+        Assert.DoesNotContain(Aadhaar, kept);
+        Assert.DoesNotContain("ABCDE1234F", kept);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false, "", false, "Asha", "Not Verified, open", "Not Verified, locked")]
+    [InlineData(false, "Asha", false, "Asha", "Pending, locked A-1 Asha", "Not Verified, locked")]
+    [InlineData(true, "Asha", false, "", "Verified, locked A-1 Asha", "Not Verified, open")]
+    [InlineData(true, "Asha", false, "Asha", "Verified, locked A-1 Asha", "Pending, locked P-1 Asha")]
+    [InlineData(false, "", true, "Asha", "Not Verified, open", "Verified, locked P-1 Asha")]
+    public void The_rows_follow_the_servers_state(bool aadhaar, string aadhaarName, bool pan, string panName, string aadhaarRow, string panRow)
+    {
+        var state = new MainKycVerificationStatus { IsAadhaarVerified = aadhaar, AadhaarName = aadhaarName, IsPanVerified = pan, PanName = panName };
+        client.Link.Answer("NewKycStatus", Reply.With(state with { AadhaarNumber = "A-1", PanNumber = "P-1" }));
+
+        OpenHub();
+
+        Assert.Equal((aadhaarRow, panRow), (Describe(Hub.Aadhaar, "Aadhaar number", "Send OTP"), Describe(Hub.Pan, "PAN number", "Verify PAN")));
+
+        string Describe(KycRow row, string field, string button)
+        {
+            var isOpen = client.Find(field).IsEffectivelyEnabled;
+            Assert.Equal(isOpen, client.FindAll(button).Count == 1);
+            Assert.Equal(row.Status.Text switch { "Verified" => Tone.Good, "Pending" => Tone.Pending, _ => Tone.Bad }, row.Status.Tone);
+            return $"{row.Status.Text}, {(isOpen ? "open" : "locked")} {row.Number} {row.Name}".Trim();
+        }
+    }
+
+    [AvaloniaTheory]
+    [InlineData("kycFail", true, false, null)]
+    [InlineData("kycPending", true, true, null)]
+    [InlineData("fail", false, false, "Later.")]
+    public void The_status_word_decides_what_opens(string status, bool hub, bool help, string? message)
+    {
+        client.Link.Refuse("NewKycStatus", "Later.", status);
+        OpenHub();
+        Assert.Equal((hub, help, message), (Hub.IsShown, client.Shell.HelpMessagePanel.IsShown, client.Message));
+    }
+
+    [AvaloniaFact]
+    public void Too_many_wrong_otps_end_the_step()
+    {
+        OpenHub();
+        Submit("Aadhaar number", Aadhaar, "Send OTP");
+        for (var attempt = 1; attempt < 5; attempt++)
+            Submit("Aadhaar OTP", "000000", "Verify Aadhaar", "not right");
+        Submit("Aadhaar OTP", "000000", "Verify Aadhaar");
+
+        Assert.StartsWith("Too many wrong OTPs", client.Shell.HelpMessagePanel.CurrentMessage);
+        client.Click("Close");
+        Assert.Empty(client.FindAll("Aadhaar OTP"));
+    }
+
+    [AvaloniaFact]
+    public void The_aadhaar_page_leads_back_to_a_usable_hub_and_on_to_a_verified_one()
+    {
+        OpenHub();
+        client.Click("Open Aadhaar form");
+        client.Click("Back");
+        Assert.True(client.Find("Aadhaar number").IsEffectivelyEnabled);
+
+        client.Click("Open Aadhaar form");
+        Assert.False(client.Find("Verify Aadhaar").IsEffectivelyEnabled);
+        Submit("Aadhaar number", Aadhaar, "Send OTP", "An OTP has been sent");
+        client.Snap("kyc-aadhaar");
+        Submit("Aadhaar OTP", "123456", "Verify Aadhaar", "Your Aadhaar is verified.");
+
+        Assert.False(client.Shows(ScreenId.KycVerificationAadhaar));
+        Assert.True(Hub.IsShown && Hub.Pan.CanEnter);
+    }
+
+    [AvaloniaFact]
+    public void The_pan_page_verifies_the_aadhaar_by_form_posts()
+    {
+        OpenHub();
+        client.Click("Open PAN form");
+        client.Snap("kyc-pan");
+        Submit("PAN number", "ABCDE1234F", "Verify PAN", "Verify your Aadhaar first");
+        Submit("Aadhaar number", "123", "Send OTP", "less then 12 characters");
+        client.Web.Script = _ => SiteReply.NotFound;
+        Submit("Aadhaar number", Aadhaar, "Send OTP", "ProtocolError");
+        client.Web.Script = _ => null;
+        client.Click("Send OTP");
+        Submit("Aadhaar OTP", "123", "Verify Aadhaar", "less then 4 characters");
+        Submit("Aadhaar OTP", "123456", "Verify Aadhaar");
+
+        Assert.StartsWith($"aadhaar_number={Aadhaar}&otp=123456&playerId={account.Id}&deviceId=", client.Web.Requests[^1].Body);
+        Assert.False(client.Find("Send OTP").IsEffectivelyEnabled);
+        Submit("PAN number", "ABCDE1234F", "Verify PAN");
+        Assert.True(Hub.IsShown && Hub.IsComplete && !Hub.PanScreen.IsShown);
+
+        client.Shell.CommitLogin(world.Server.Players.Describe(world.NewAccount("Ravi")));
+        client.Open(ScreenId.KycVerificationScreen);
+        Assert.Equal(("", "", false), (Hub.PanScreen.AadhaarNumber, Hub.PanScreen.PanNumber, Hub.PanScreen.IsAadhaarDone));
+    }
+
+    [AvaloniaFact]
+    public void A_state_lost_with_the_link_is_asked_for_again()
+    {
+        OpenHub();
+        Submit("Aadhaar number", Aadhaar, "Send OTP");
+        client.Link.Hold("NewKycStatus");
+        Submit("Aadhaar OTP", "123456", "Verify Aadhaar");
+        Assert.False(client.Find("Aadhaar number").IsEffectivelyEnabled);
+
+        client.Link.Drop();
+        client.Link.Release("NewKycStatus");
+
+        world.Until(() => Hub.Pan.CanEnter && !Hub.IsLocked);
+    }
+
+    [AvaloniaFact]
+    public void The_mobile_check_puts_a_new_number_on_the_account_and_the_claim_needs_consent()
+    {
+        var claims = new List<string>();
+        Hub.GmailLoginRequested += claims.Add;
+        OpenHub();
+        Submit("Mobile number", "91234", "Check number", "Please put 10 digit mobile number");
+        Submit("Mobile number", "9123456789", "Check number");
+        world.Pass(1.Seconds());
+        Assert.True(client.Sees("Resend OTP in  00:29"));
+        client.Type("Enter OTP", "1234");
+        client.Snap("kyc-hub-mobile");
+        client.Press(PhysicalKey.Enter);
+
+        Assert.Equal(("9123456789", "9123456789"), (account.Phone, client.Shell.Preferences.Text(PreferenceKey.LoginPhone)));
+        Assert.Contains(Hub, client.Shell.Navigator.Visible);
+
+        Submit("Mobile number", "9123456789", "Link Google", "Please accept Terms");
+        client.Click("I accept these terms:");
+        client.Click("Link Google");
+        Assert.Equal(["9123456789"], claims);
+    }
+
+    private void OpenHub()
+    {
+        Hub.SetDataOpen();
+        world.Settle();
+    }
+
+    private void Submit(string field, string text, string button, string? message = null)
+    {
+        client.Type(field, text);
+        client.Click(button);
+        client.Acknowledge(message);
+    }
+}
