@@ -157,10 +157,14 @@ public sealed class TestClient : IDisposable
             parent.GetVisualChildren().OfType<Control>().Where(child => child.IsVisible).SelectMany(child => Below(child).Prepend(child));
     }
 
+    // Hit tests read the last drawn frame, and the first tick may only finish a frame that was committed before the latest change.
     private void Redraw()
     {
         world.Settle();
-        AvaloniaHeadlessPlatform.ForceRenderTimerTick();
-        world.Settle();
+        for (var tick = 0; tick < 2; tick++)
+        {
+            AvaloniaHeadlessPlatform.ForceRenderTimerTick();
+            world.Settle();
+        }
     }
 }
