@@ -21,6 +21,7 @@ public sealed class PracticeServer
         new IdentityChecks(Backend).Map();
 
         new InformationPages(Backend).Map();
+        new HomeContent(Backend, Players).Map();
     }
 
     public Hub Hub { get; }

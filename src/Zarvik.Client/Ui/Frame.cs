@@ -39,7 +39,17 @@ public abstract class Frame : ContentControl
 }
 
 /// <summary>A card in the middle of a dimmed window. Its content scrolls when it is too tall.</summary>
-public sealed class PopupFrame : Frame;
+public sealed class PopupFrame : Frame
+{
+    public static readonly StyledProperty<double> ScaleProperty = AvaloniaProperty.Register<PopupFrame, double>(nameof(Scale), 1);
+
+    /// <summary>The size of the card, for one that pops in.</summary>
+    public double Scale
+    {
+        get => GetValue(ScaleProperty);
+        set => SetValue(ScaleProperty, value);
+    }
+}
 
 /// <summary>A whole page with a header: "Back", the title and actions on the right.</summary>
 public sealed class PageFrame : Frame

@@ -1,0 +1,4 @@
+namespace Zarvik.Client.Lobby.Home;
+
+/// <summary>The screens that the home screen hands something to when it opens them.</summary>
+public sealed record HomeDestinations;

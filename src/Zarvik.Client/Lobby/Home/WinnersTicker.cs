@@ -1,0 +1,80 @@
+namespace Zarvik.Client.Lobby.Home;
+
+/// <summary>The latest winners in one running line, fetched again every five minutes.</summary>
+public sealed partial class WinnersTicker : ViewModel
+{
+    private const int LongestText = 3000;
+    private static readonly TimeSpan Step = FrameTicker.Frame * 2;
+
+    private readonly Shell shell;
+    private readonly Screen home;
+    private readonly Lifetime refetch;
+    private IDisposable? scrolling;
+    private bool requestNewWinnerListData;
+    private bool isAwaited;
+
+    public WinnersTicker(Shell shell, Screen home)
+    {
+        this.shell = shell;
+        this.home = home;
+        refetch = shell.Run.Child();
+        shell.Navigator.Changed += ScrollWhileInFront;
+        shell.Link.Reconnected += () =>
+        {
+            // An answer that was lost with the link would leave the ticker empty for the run.
+            if (isAwaited)
+                NextWinnerListCall();
+        };
+    }
+
+    [ObservableProperty] public partial string Text { get; private set; } = "";
+
+    /// <summary>For how long this text has been running.</summary>
+    [ObservableProperty] public partial TimeSpan Elapsed { get; private set; }
+
+    public void CallAndResetWinnerScroll()
+    {
+        if (!requestNewWinnerListData)
+            NextWinnerListCall();
+    }
+
+    private void NextWinnerListCall()
+    {
+        requestNewWinnerListData = isAwaited = true;
+        shell.Server.GetWinnerPlayersList(OnWinners);
+    }
+
+    private void OnWinners(PokerEventListResponse<WinnerPlayersData> answer)
+    {
+        shell.Log.Write($"GetWinnerPlayersList response : {answer.Packet} ");
+        isAwaited = false;
+        refetch.Cancel();
+        if (!answer.IsSuccess)
+            return;
+
+        if (answer.Result.Count == 0)
+        {
+            shell.Log.Write("No Winner Data List Found");
+            return;
+        }
+
+        var text = string.Concat(answer.Result.Select(row => $"{row.PlayerName} won {row.Amount.Plain()} coins | "));
+        (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
+        ScrollWhileInFront();
+        refetch.After(300.Seconds(), NextWinnerListCall);
+    }
+
+    // Nothing is drawn for a line that lies under a pop-up or another page.
+    private void ScrollWhileInFront()
+    {
+        if (Text != "" && shell.Navigator.Visible is [.., var front] && front == home)
+        {
+            scrolling ??= shell.Run.Every(Step, () => Elapsed += Step);
+        }
+        else
+        {
+            scrolling?.Dispose();
+            scrolling = null;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Zarvik.Practice.Accounts;
+
+namespace Zarvik.Practice.Content;
+
+/// <summary>What the home screens show: who is online, who has won, and the invitation to share.</summary>
+public sealed class HomeContent(Backend backend, Players players)
+{
+    private const int MostWinners = 10;
+
+    public void Map()
+    {
+        backend.Hub.On("onlineUserList", _ => Reply.With(Counts()));
+        backend.Hub.On("WinnerPlayers", _ => Reply.With(Winners()));
+        backend.Hub.OnWithoutToken("InviteAndEarnShareText", request => Reply.With(Invitation(request.Account)));
+        players.Describing += (_, details) => AddLinks(details);
+    }
+
+    private static ShareAndReferral Invitation(Account account) => new()
+    {
+        ShareMessage = $"Come and play Ludo Zarvik with me!\r\nJoin with my code {account.ReferralCode}.\r\n",
+        ReferralCode = account.ReferralCode,
+    };
+
+    private static void AddLinks(PlayerDetails details)
+    {
+        (details.TelegramUrl, details.MetaUrl, details.TwitterUrl) = (Page("telegram"), Page("facebook"), Page("twitter"));
+        (details.InstaUrl, details.PinterestUrl) = (Page("instagram"), Page("pinterest"));
+
+        static string Page(string network) => "https://social.zarvik.example/" + network;
+    }
+
+    // The bots wait at the tables of every size, and the players online may come to any of them.
+    private HomeDataItem Counts()
+    {
+        var people = backend.Hub.OnlinePlayers.Count();
+        var bots = Bot.All.Count;
+        return new HomeDataItem
+        {
+            PlayerOnline2 = (bots / 2) + people,
+            PlayerOnline3 = (bots / 6) + people,
+            PlayerOnline4 = (bots / 3) + people,
+            TotalPlayers = bots + people,
+        };
+    }
+
+    // Bots fill the list until enough prizes have been won here.
+    private List<WinnerPlayersData> Winners() =>
+    [
+        .. backend.Store.State.Results.AsEnumerable().Reverse().SelectMany(result => result.Places).Where(place => place.Prize > 0)
+            .Select(place => new WinnerPlayersData { PlayerName = place.Name, Amount = (double)place.Prize })
+            .Concat(Bot.All.Select((bot, index) => new WinnerPlayersData { PlayerName = bot.Name, Amount = 18 * (1 + (index * 7 % 10)) }))
+            .Take(MostWinners),
+    ];
+}
