@@ -4,6 +4,7 @@ using Avalonia.Threading;
 using Microsoft.Extensions.Logging;
 using Zarvik.Client;
 using Zarvik.Desktop.Audio;
+using Zarvik.Desktop.Web;
 using Zarvik.Net.SocketIo;
 using Zarvik.Practice.Hosting;
 
@@ -53,6 +54,7 @@ internal static class Program
             Folders = folders,
             Dialer = WebSocketWire.Dialer(log),
             Http = () => new SocketsHttpHandler(),
+            MakeWebView = DesktopWebView.Make,
 
             Handset = new DesktopHandset(folders, settings.Api, log),
             Audio = audio,

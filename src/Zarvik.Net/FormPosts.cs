@@ -39,6 +39,9 @@ public sealed class FormPosts(WebTransfers web, LudoApi api, IRequestContext con
         Post("/createTicket", form, done);
     }
 
+    public void BuyPracticeProduct(string productId, Action<Transfer<PokerEventResponse>> done) =>
+        Post(CoinProduct.PracticeRoute, Form([("productId", productId), .. Identity]), done);
+
     private static FormUrlEncodedContent Form((string Key, string Value)[] fields) => new(fields.Select(field => KeyValuePair.Create(field.Key, field.Value)));
 
     // The custom server has no address for forms, so the post fails as a connection error.

@@ -17,6 +17,9 @@ public static partial class Secrets
         return IdentityNumber().Replace(line, Hidden);
     }
 
+    /// <summary>A text from outside that may quote a secret which the caller knows.</summary>
+    public static string Without(string secret, string text) => secret == "" ? text : text.Replace(secret, Hidden);
+
     [GeneratedRegex("\"(?<key>authToken|token|otp|password|loginToken|fcmId|fcmRegistrationToken|deviceToken|receipt|orderToken|paymentLink"
         + "|upiPayload|upiUrl|action_url|aadhaar_number|pan_number|pancardNumber|accountNumber|confirmAccountNumber|bankAccount)\"" + JsonValue)]
     private static partial Regex SecretKey();

@@ -1,6 +1,7 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Content;
 using Zarvik.Practice.Kyc;
+using Zarvik.Practice.Payments;
 
 namespace Zarvik.Practice;
 
@@ -19,6 +20,12 @@ public sealed class PracticeServer
         new Otps(Backend, Players).Map();
 
         new IdentityChecks(Backend).Map();
+
+        var orders = new OrderBook(Backend);
+        var gateway = new Gateway(Backend, orders);
+        gateway.Map();
+        new Deposits(Backend, orders, gateway).Map();
+        new StorePurchases(Backend, orders).Map();
 
         new InformationPages(Backend).Map();
         new HomeContent(Backend, Players).Map();

@@ -36,6 +36,7 @@ public sealed class TestClient : IDisposable
             Folders = new Folders(folder, Path.Combine(folder, "Download")),
             Dialer = Link.Dial,
             Http = () => Web,
+            MakeWebView = () => WebView = NextWebView(world),
 
             Handset = Device,
             Audio = Device,
@@ -54,6 +55,11 @@ public sealed class TestClient : IDisposable
     public TestDevice Device { get; }
     public TestLink Link { get; }
     public TestWeb Web { get; }
+
+    /// <summary>The web view of the latest checkout.</summary>
+    public TestWebView? WebView { get; private set; }
+
+    public Func<World, TestWebView?> NextWebView { get; set; } = world => new TestWebView(world);
 
     public Shell Shell => Manager.Shell;
 

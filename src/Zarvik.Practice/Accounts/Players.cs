@@ -68,7 +68,7 @@ public sealed class Players(Backend backend)
             IsGmailLogin = account.IsGoogleLinked,
             IsRestricted = account.IsRestricted,
             IsCheatEnable = account.MayForceDice,
-            IsFirstDeposit = !account.Entries.Exists(entry => entry.Kind == EntryKind.Deposit),
+            IsFirstDeposit = account.IsFirstDeposit(),
             IsKycEnabled = true,
             IsKycVerified = account.IsAadhaarVerified && account.IsPanVerified,
             IsWalletEnable = backend.Switches.IsWalletEnabled,

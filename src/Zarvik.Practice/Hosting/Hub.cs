@@ -11,6 +11,9 @@ public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, Deb
     /// <summary>Raised with the id of a player whose last connection has closed.</summary>
     public event Action<string>? WentOffline;
 
+    /// <summary>Raised with the id of a player whom a connection has just proved to be, as after a reconnection.</summary>
+    public event Action<string>? Identified;
+
     public IEnumerable<string> OnlinePlayers => peers.Select(peer => peer.PlayerId).Where(id => id != "").Distinct();
 
     public void On(string name, Func<Request, Answer> handle) => On(Packet.Root, name, handle);
@@ -72,8 +75,13 @@ public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, Deb
         }
     }
 
-    private void Authenticate(Peer peer, string token) =>
+    private void Authenticate(Peer peer, string token)
+    {
+        var before = peer.PlayerId;
         peer.PlayerId = cipher.Read(token)?.UserId ?? throw new Refusal("Authentication failed.");
+        if (peer.PlayerId != before)
+            Identified?.Invoke(peer.PlayerId);
+    }
 
     private void Push(List<Peer> receivers, string name, object payload, string nameSpace)
     {

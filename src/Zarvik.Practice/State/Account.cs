@@ -36,6 +36,8 @@ public sealed class Account
     /// <summary>The number as other players see it.</summary>
     public string MaskedPhone() => Phone.Length <= 5 ? Phone : new string('x', Phone.Length - 5) + Phone[^5..];
 
+    public bool IsFirstDeposit() => !Entries.Exists(entry => entry.Kind == EntryKind.Deposit);
+
     public decimal Held(Purse purse) => Entries.Where(entry => entry.Purse == purse).Sum(entry => entry.Amount);
 
     /// <summary>What the player can spend, apart from the bonus.</summary>

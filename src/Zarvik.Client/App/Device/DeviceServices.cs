@@ -8,6 +8,7 @@ public sealed record DeviceServices
     public required Folders Folders { get; init; }
     public required Dialer Dialer { get; init; }
     public required Func<HttpMessageHandler> Http { get; init; }
+    public required WebViewMaker MakeWebView { get; init; }
 
     public required IHandset Handset { get; init; }
     public required IAudio Audio { get; init; }

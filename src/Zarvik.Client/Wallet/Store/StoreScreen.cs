@@ -1,0 +1,211 @@
+using Zarvik.Client.Wallet.Checkout;
+using Zarvik.Client.Wallet.Verification;
+
+namespace Zarvik.Client.Wallet.Store;
+
+/// <summary>The deposit plans and the ways to pay for one.</summary>
+public sealed partial class StoreScreen : Screen
+{
+    private const string OrderLog = "CashfreeCreateOrder response: ";
+
+    private readonly ShopScreen checkout;
+    private readonly TransactionComplete result;
+    private readonly RegisterSocialPopup verification;
+    private readonly Lifetime blocking;
+    private string previousEventResponse = "";
+
+    public StoreScreen(Shell shell, ShopScreen checkout, TransactionComplete result, RegisterSocialPopup verification)
+        : base(shell)
+    {
+        (this.checkout, this.result, this.verification) = (checkout, result, verification);
+        blocking = Lifetime.Child();
+        PaymentOptions = Own(new StorePaymentOptionsPanel(shell, PayInUpiApp, checkout.SetData));
+    }
+
+    [ObservableProperty] public partial IReadOnlyList<StoreItem> Cards { get; private set; } = [];
+
+    [ObservableProperty] public partial ShopDetailsData? Selected { get; private set; }
+
+    [ObservableProperty] public partial bool IsLoading { get; private set; } = true;
+
+    [ObservableProperty] public partial bool IsBlocked { get; private set; }
+
+    [ObservableProperty] public partial bool IsAwaitingUpi { get; private set; }
+
+    public StorePaymentOptionsPanel PaymentOptions { get; }
+
+    public TopPlayerInfo Player => Session.Card;
+
+    public bool IsWalletShown => Shell.Settings.App.AppType != LudoAppType.Pro;
+
+    private bool CanReachServer => Shell.Link.SocketConnected || Shell.Device.Handset.HasNetwork;
+
+    public void CloseButtonTap()
+    {
+        Close();
+        Shell.ReturnToLobby();
+    }
+
+    public void SelectStoreItem(int index)
+    {
+        Selected = Cards.ElementAtOrDefault(index)?.Data;
+        foreach (var card in Cards)
+        {
+            card.IsSelected = card.Index == index;
+            card.ApplyBonusRule(Me.IsFirstDeposit);
+        }
+    }
+
+    public void OnUpiButtonTap() => Order(plan =>
+    {
+        if (UsesCashfree())
+            Server.RequestCashfreeUpiUrl(plan.Coin, plan.Id, WhenOrdered<PokerEventResponse>("CashfreeUpi response: ", AwaitUpi));
+        else
+            Server.PhonePeByUpi(plan.Coin, WhenOrdered<PokerEventResponse>("PhonePeByUPI response: ", AwaitUpi));
+    });
+
+    public void OnPayOnlineButtonTap() => Order(plan =>
+    {
+        if (UsesCashfree())
+            Server.RequestCashfreeByCardUrl(plan.Coin, plan.Id, WhenOrdered("CashfreeByCard response: ", checkout.SetData));
+        else
+            Server.RequestPhonePeByCardUrl(plan.Coin, WhenOrdered("PhonePeByCard response: ", checkout.SetDataPhonePe));
+    });
+
+    public void OnPaytmButtonTap() => Order(plan => Server.RequestPaytmUrl(plan.Coin, plan.Id, WhenOrdered("Paytm response: ", checkout.SetData)));
+
+    public void OnQuickUpiButtonTap() => CallCashfreeCreateOrder(order => PayInUpiApp(order.UpiPayload));
+
+    public void OnNetBankingButtonTap() => CallCashfreeCreateOrder(order => checkout.SetData(order.PaymentLink));
+
+    public void OrderThroughSheet(ShopDetailsData plan)
+    {
+        if (!CanReachServer)
+            return;
+
+        var opening = PaymentOptions.OpenPanel(plan);
+        var sent = Shell.Clock.GetTimestamp();
+        Server.CashfreeCreateOrder(plan.Coin, plan.Id, answer =>
+        {
+            Log.Write("event call duration: " + Shell.Clock.GetElapsedTime(sent).TotalMilliseconds.Plain());
+            if (!PaymentOptions.Awaits(opening))
+                return;
+
+            if (Succeeded(answer, OrderLog))
+            {
+                IsBlocked = false;
+                PaymentOptions.SetData(answer.Result);
+            }
+            else
+            {
+                PaymentOptions.ClosePanel(forcefully: true);
+            }
+        });
+    }
+
+    public void EnableBlockerFor1Sec()
+    {
+        blocking.Cancel();
+        IsBlocked = true;
+        blocking.After(1.Seconds(), () => IsBlocked = false);
+    }
+
+    protected internal override void OnReconnected()
+    {
+        CheckDepositStatus();
+
+        // An answer that was lost with the link never arrives.
+        if (IsLoading)
+            Server.GetShopDetails(OnPlans);
+        if (PaymentOptions.Order is null)
+            PaymentOptions.ClosePanel(forcefully: true);
+    }
+
+    protected override void OnShown()
+    {
+        if (!Me.IsVerified)
+        {
+            verification.Open(AfterVerification.Store);
+            Close();
+            return;
+        }
+
+        Server.GetShopDetails(OnPlans);
+        Listen(Broadcasts.ClosePaymentPage, OnClosePaymentPage, TransactionComplete.BroadcastLog);
+        Shell.Device.Desk.Activated += CheckDepositStatus;
+        SelectStoreItem(0);
+    }
+
+    protected override void OnHidden()
+    {
+        Shell.Device.Desk.Activated -= CheckDepositStatus;
+        IsBlocked = IsAwaitingUpi = false;
+    }
+
+    private void OnPlans(PokerEventListResponse<ShopDetailsData> answer)
+    {
+        Log.Write("GetShopDetails  : " + answer.Packet);
+        if (answer.Packet == previousEventResponse)
+            return;
+
+        previousEventResponse = answer.Packet;
+        Cards = Succeeded(answer) ? [.. answer.Result.Select((plan, index) => new StoreItem(this, plan, index))] : [];
+        SelectStoreItem(0);
+        IsLoading = false;
+    }
+
+    private void CallCashfreeCreateOrder(Action<ShopResultData> pay) => Order(plan =>
+        Server.CashfreeCreateOrder(plan.Amount, plan.Id, WhenOrdered<PokerEventResponse<ShopResultData>>(OrderLog, answer => pay(answer.Result))));
+
+    private void Order(Action<ShopDetailsData> send)
+    {
+        if (Selected is not { } plan || !CanReachServer)
+            return;
+
+        IsAwaitingUpi = false;
+        Loader.Show();
+        send(plan);
+    }
+
+    private Action<PokerEventResponse> WhenOrdered(string log, Action<string> pay) => WhenOrdered<PokerEventResponse>(log, answer => pay(answer.Result));
+
+    // A player who has left the store meanwhile is not pulled into a payment.
+    private Action<T> WhenOrdered<T>(string log, Action<T> pay) where T : Answer => answer =>
+    {
+        Loader.Hide();
+        if (Succeeded(answer, log) && IsShown)
+            pay(answer);
+    };
+
+    private bool UsesCashfree()
+    {
+        Log.Write("Product name : " + Shell.Settings.App.PackageId);
+        return Shell.Settings.App.PackageId == AppInfo.OwnPackageId;
+    }
+
+    private void AwaitUpi(PokerEventResponse answer)
+    {
+        Session.PendingTransactionId = answer.TransactionId;
+        IsAwaitingUpi = true;
+        Shell.Links.Open(answer.Result);
+    }
+
+    private void PayInUpiApp(string upiPayload)
+    {
+        Shell.Links.Open(upiPayload);
+        GoTo(ScreenId.HomeScreen);
+    }
+
+    private void CheckDepositStatus()
+    {
+        if (Shell.Link.SocketConnected)
+            Server.CheckDepositStatus(_ => Log.Write("ResponseOfCheckDepositStatus"));
+    }
+
+    private void OnClosePaymentPage(TransactionData data)
+    {
+        Loader.Hide();
+        result.Conclude(data);
+        Close();
+    }
+}

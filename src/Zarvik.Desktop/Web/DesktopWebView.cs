@@ -1,0 +1,75 @@
+using Avalonia.Controls;
+using Avalonia.Platform;
+using Avalonia.Threading;
+
+namespace Zarvik.Desktop.Web;
+
+/// <summary>The system's web engine, embedded in the window. Nothing of it is loaded until the first view is made.</summary>
+public sealed class DesktopWebView : IWebView
+{
+    private readonly NativeWebView view = new();
+    private Action? firstLoad;
+    private bool isReady;
+
+    private DesktopWebView()
+    {
+        view.EnvironmentRequested += (_, e) => (e as GtkWebViewEnvironmentRequestedEventArgs)?.EphemeralDataManager = true;
+        view.AdapterCreated += async (_, e) => await Connect(e.TryGetPlatformHandle());
+    }
+
+    public event Action<string>? LoadStarted;
+
+    public event Action<string?>? LoadFinished;
+
+    public Control Surface => view;
+
+    /// <summary>Without WebKitGTK the control would silently show nothing.</summary>
+    public static IWebView? Make() =>
+        !OperatingSystem.IsLinux() || WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? new DesktopWebView() : null;
+
+    public void LoadHtml(string html) => WhenReady(() => view.NavigateToString(html));
+
+    public void Load(Uri address) => WhenReady(() => view.Navigate(address));
+
+    public async Task<ScriptResult> Run(string script)
+    {
+        try
+        {
+            return new ScriptResult(true, await view.InvokeScript(script) ?? "");
+        }
+        catch (Exception error)
+        {
+            return new ScriptResult(false, error.Message);
+        }
+    }
+
+    // The engine's view and its cache end when the surface leaves the window.
+    public void Dispose() => firstLoad = null;
+
+    private void WhenReady(Action load)
+    {
+        if (isReady)
+            load();
+        else
+            firstLoad = load;
+    }
+
+    private async Task Connect(IPlatformHandle? handle)
+    {
+        if (handle is IGtkWebViewPlatformHandle gtk)
+        {
+            await WebKitLoads.Watch(
+                gtk.WebKitWebView,
+                address => Dispatcher.UIThread.Post(() => LoadStarted?.Invoke(address)),
+                error => Dispatcher.UIThread.Post(() => LoadFinished?.Invoke(error)));
+        }
+        else
+        {
+            view.NavigationStarted += (_, e) => LoadStarted?.Invoke($"{e.Request}");
+            view.NavigationCompleted += (_, e) => LoadFinished?.Invoke(e.IsSuccess ? null : "the page could not be loaded");
+        }
+
+        isReady = true;
+        firstLoad?.Invoke();
+    }
+}

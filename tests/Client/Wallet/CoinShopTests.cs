@@ -1,0 +1,59 @@
+using Zarvik.Client.App.Device;
+
+namespace Zarvik.Tests.Client.Wallet;
+
+public sealed class CoinShopTests
+{
+    [AvaloniaFact]
+    public void A_purchase_waits_for_the_link_and_its_receipt_is_good_once()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Open(ScreenId.IapManager);
+        client.Snap("coin-shop");
+        client.Click("Buy 50 coins");
+        client.Click("Cancel");
+        Assert.Empty(world.Backend.Store.State.Orders);
+
+        client.Click("Buy 30 coins");
+        client.Snap("coin-shop-sheet");
+        client.Click("Buy");
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+        world.Pass(5.Seconds());
+        client.Link.IsReachable = true;
+        world.Until(() => client.Message is not null);
+
+        Assert.Equal(("30 coins were added to your wallet.", 530), (client.Message, client.Shell.Session.Card.Chips));
+        var report = Assert.Single(client.Link.Sent, emit => emit.Name == "PurchaseCoinsFromPlaystore");
+        Assert.DoesNotContain(client.Device.Log, line => line.Contains(report["receipt"]));
+
+        (string Product, string Receipt, string Coins, string Message)[] replays =
+        [
+            ("zov.erav.zarvik.coin30", report["receipt"], "30", "These coins are already in your wallet."),
+            ("zov.erav.zarvik.coin50", report["receipt"], "50", "This purchase could not be verified."),
+            ("zov.erav.zarvik.coin30", "forged", "30", "This purchase could not be verified."),
+            ("zov.erav.zarvik.coin60", report["receipt"], "0", "This purchase could not be verified."),
+        ];
+        foreach (var (product, receipt, coins, message) in replays)
+        {
+            client.Manager.Wallet.CoinShop.OnPurchaseSuccess(new Purchase(product, receipt, report["transactionID"]));
+            world.Pass(1.Seconds());
+            Assert.Equal((coins, message), (client.Link.Last("PurchaseCoinsFromPlaystore")["coins"], client.Message));
+        }
+
+        Assert.Equal(530, world.Backend.Store.State.Accounts[0].Balance());
+    }
+
+    [AvaloniaFact]
+    public void With_another_server_nothing_can_be_bought()
+    {
+        using var world = new World();
+        var client = world.SignedIn(settings: settings => settings with { Api = new LudoApi(ServerChoice.Staging, World.Origin, World.Origin, World.Origin) });
+        client.Open(ScreenId.IapManager);
+        client.Click("Buy 10 coins");
+
+        Assert.True(client.Sees("Store purchases are not available"));
+        Assert.Contains("reason = PurchasingUnavailable zov.erav.zarvik.coin10", client.Device.Log);
+    }
+}
