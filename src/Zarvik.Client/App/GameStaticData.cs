@@ -20,5 +20,6 @@ public sealed class GameStaticData
     public int NumberGoties { get; set; } = 1;
     public bool ComingBackFromGame { get; set; }
     public IReadOnlyList<string> PlayersName { get; set; } = [];
+    public IReadOnlyList<int> PlayersColor { get; set; } = [];
     public bool IsRegisteredPlayer { get; set; }
 }

@@ -1,3 +1,4 @@
+using Zarvik.Client.Game.Local;
 using Zarvik.Client.Game.Online;
 
 namespace Zarvik.Client.Game;
@@ -7,8 +8,12 @@ public sealed class GameScreens
 {
     public GameScreens(Shell shell)
     {
+        LocalGamePlay = shell.Navigator.Register(new LocalGamePlayPanel(shell));
+        LocalGameScreen = shell.Navigator.Register(new GameController(shell));
         GamePlayScreen = shell.Navigator.Register(new GamePlayScreen(shell));
     }
 
+    public LocalGamePlayPanel LocalGamePlay { get; }
+    public GameController LocalGameScreen { get; }
     public GamePlayScreen GamePlayScreen { get; }
 }

@@ -48,7 +48,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         if (pawn.IsHighlighted)
         {
             var swell = 1 + (0.14 * pawn.Bounce);
-            context.DrawEllipse(Palette.Brush("GoldFace"), new Pen(Palette.Brush("Night"), 2), Foot + new Point(0, 3), 17 * swell, 15 * swell);
+            context.DrawEllipse(Palette.Brush("VioletLip"), new Pen(Palette.Brush("Gold"), 3), Foot + new Point(0, 3), 17 * swell, 15 * swell);
         }
 
         using var lifted = context.PushTransform(Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)));

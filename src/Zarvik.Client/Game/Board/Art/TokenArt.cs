@@ -16,7 +16,7 @@ public static class TokenArt
 
     private static readonly string[] Marks =
     [
-        "M-8,0 A8,8 0 1 0 8,0 A8,8 0 1 0 -8,0Z",
+        "M3.5,-11.5 L-8,2.2 H-1.2 L-3.5,11.5 8,-2.2 H1.2Z",
         "M0,-10.5 L9,0 0,10.5 -9,0Z",
         "M0,9.5 C-15,-1 -6.5,-13 0,-4.5 C6.5,-13 15,-1 0,9.5Z",
         "M0,-10 L10,7 H-10Z",

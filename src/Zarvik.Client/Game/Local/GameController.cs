@@ -1,0 +1,60 @@
+using Zarvik.Client.App.Device;
+using Zarvik.Client.Game.Board;
+
+namespace Zarvik.Client.Game.Local;
+
+/// <summary>The screen of the game on one device. It seats the players and leaves the rest to the turn loop.</summary>
+public sealed class GameController : Screen
+{
+    // By token colour, the avatar that is painted on it.
+    private static readonly int[] AvatarOfColor = [3, 4, 11, 2];
+
+    public GameController(Shell shell)
+        : base(shell)
+    {
+        Board = new GameBoard(shell, Lifetime, BoardKind.Local);
+        Dice = new LocalDice(isDebugAllowed: shell.Settings.Api.Server != ServerChoice.Production);
+        GamePlayController = new GamePlayController(Board, Dice, Lifetime, shell.Sound);
+        Menu = Own(new MenuScreen(shell, GoHome));
+        ResultScreen = Own(new GameResultScreen(shell, GoHome));
+        GamePlayController.GameCompleted += ranking =>
+        {
+            shell.Sound.Play(Clip.Winning);
+            ResultScreen.OpenWinningScreen(ranking);
+        };
+    }
+
+    public GameBoard Board { get; }
+    public LocalDice Dice { get; }
+    public GamePlayController GamePlayController { get; }
+    public MenuScreen Menu { get; }
+    public GameResultScreen ResultScreen { get; }
+
+    protected override void OnShown()
+    {
+        Shell.Sound.StopBgSound();
+        if (Shell.Game.GamesType != GamesType.LocalMultiplayer)
+            return;
+
+        var seats = Board.SeatPlayers([.. Shell.Game.PlayersName.Zip(Shell.Game.PlayersColor)]);
+        foreach (var seat in seats)
+            seat.Picture.Show(Shell.Pictures.Avatars[AvatarOfColor[seat.Part.ColorIndex]]);
+        GamePlayController.SetupGame(seats);
+    }
+
+    protected override void OnHidden()
+    {
+        GamePlayController.EndGame();
+        Board.ResetBoard();
+        Dice.HideDebugPanel();
+        Shell.Sound.InGameStartedStop();
+        Shell.Sound.PlayBgSound();
+    }
+
+    private void GoHome()
+    {
+        Shell.Game.ComingBackFromGame = true;
+        Navigator.Close(ScreenId.GamePlayScreen);
+        GoTo(ScreenId.HomeScreen);
+    }
+}
