@@ -14,9 +14,6 @@ public sealed class BoardArt : Control
     private const double Rim = 4;
     private const double Middle = BoardGeometry.Size / 2;
 
-    // A moving pawn then costs a copy of the pixels under it, not a repaint of every shape.
-    public BoardArt() => CacheMode = new BitmapCache();
-
     public GameBoard? Board
     {
         get => GetValue(BoardProperty);
