@@ -61,6 +61,9 @@ public sealed class Lifetime(EventLoop loop, FrameTicker frames)
         }));
     }
 
+    /// <summary>Ends something that shows for a while: after that time, or earlier with the lifetime.</summary>
+    public void For(TimeSpan duration, Action end) => After(duration, Keep(new Subscription(end)).Dispose);
+
     /// <summary>Runs an action once per period, the first time one period from now.</summary>
     public IDisposable Every(TimeSpan period, Action action) => Keep(loop.Every(period, action));
 

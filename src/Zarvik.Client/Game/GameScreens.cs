@@ -11,6 +11,7 @@ public sealed class GameScreens
         LocalGamePlay = shell.Navigator.Register(new LocalGamePlayPanel(shell));
         LocalGameScreen = shell.Navigator.Register(new GameController(shell));
         GamePlayScreen = shell.Navigator.Register(new GamePlayScreen(shell));
+        shell.Navigator.Register(new PlayWithComputer(shell, GamePlayScreen));
     }
 
     public LocalGamePlayPanel LocalGamePlay { get; }

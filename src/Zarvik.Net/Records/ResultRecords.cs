@@ -10,14 +10,14 @@ public sealed record Winners
     public int Commission { get; set; }
 }
 
-public sealed record PlayerGameWin
+public sealed record PlayerGameWin : IBoardRecord
 {
     public Winners Winners { get; set; } = new();
     public string BoardId { get; set; } = "";
     public string ShareMessage { get; set; } = "";
 }
 
-public sealed record PlayerGameWinBots
+public sealed record PlayerGameWinBots : IBoardRecord
 {
     public List<Winners> Winners { get; set; } = [];
     public string BoardId { get; set; } = "";

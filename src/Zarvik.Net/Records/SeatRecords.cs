@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Zarvik.Net.Records;
 
-public sealed record PlayerInfoList
+public sealed record PlayerInfoList : IBoardRecord
 {
     public string BoardId { get; set; } = "";
     public List<PlayerInfoItem> PlayerInfo { get; set; } = [];
@@ -40,7 +40,7 @@ public sealed record WinnerPrize
     public double Amount { get; set; }
 }
 
-public sealed record GameStartTimerData
+public sealed record GameStartTimerData : IBoardRecord
 {
     public int Timer { get; set; }
     public string Message { get; set; } = "";

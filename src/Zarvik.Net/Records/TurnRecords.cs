@@ -26,7 +26,7 @@ public sealed record LastDiceValueData
     public List<string> RecentDiceValue { get; set; } = [];
 }
 
-public sealed record RollDiceDetails
+public sealed record RollDiceDetails : IBoardRecord
 {
     public List<PawnData> ReadyToMove { get; set; } = [];
     public string BoardId { get; set; } = "";
@@ -41,7 +41,7 @@ public sealed record PawnData
 }
 
 /// <summary>A move; CurrentDistance is where the token stood before it.</summary>
-public sealed record PlayerActionDetails
+public sealed record PlayerActionDetails : IBoardRecord
 {
     public int TokenId { get; set; }
     public int CurrentDistance { get; set; }
@@ -50,7 +50,7 @@ public sealed record PlayerActionDetails
     public string PlayerId { get; set; } = "";
 }
 
-public sealed record PlayerKillDetails
+public sealed record PlayerKillDetails : IBoardRecord
 {
     public KilledPlayer KilledPlayer { get; set; } = new();
     public string BoardId { get; set; } = "";
@@ -63,7 +63,7 @@ public sealed record KilledPlayer
     public int CurrentDistance { get; set; }
 }
 
-public sealed record EndOfJourneyData
+public sealed record EndOfJourneyData : IBoardRecord
 {
     public string PlayerId { get; set; } = "";
     public string BoardId { get; set; } = "";

@@ -1,19 +1,38 @@
 namespace Zarvik.Client.Game.Online;
 
 /// <summary>The player's stay in a room: joining it until the server answers, rejoining after a reconnection, and leaving it once.</summary>
-public sealed class MatchRoom(Shell shell, Lifetime whileShown)
+public sealed partial class MatchRoom : ObservableObject
 {
     public const string ComputerNamespace = "computer";
 
-    private readonly Lifetime recallJoin = whileShown.Child();
-    private bool isLeaving;
+    private readonly Shell shell;
+    private readonly Lifetime whileShown;
+    private readonly Lifetime recallJoin;
+    private Leaving leaving;
 
-    /// <summary>Raised with every answer to "JoinGame" or "ReconnectGame": the server sends the match afresh.</summary>
+    public MatchRoom(Shell shell, Lifetime whileShown)
+    {
+        (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
+        shell.Link.Reconnected += RepeatLostLeave;
+    }
+
+    /// <summary>"JoinGame" was answered, whatever the answer.</summary>
     public event Action? Joined;
 
     public event Action? Left;
 
-    public GameStartDataResp CurrentRoomData { get; private set; } = new();
+    private enum Leaving
+    {
+        No,
+
+        /// <summary>The request waits for the link, and goes out by itself.</summary>
+        Queued,
+        Sent,
+    }
+
+    [ObservableProperty]
+    [NotifyPropertyChangedFor(nameof(IsComputer))]
+    public partial GameStartDataResp CurrentRoomData { get; private set; } = new();
 
     public bool IsComputer => CurrentRoomData.NameSpace == ComputerNamespace;
 
@@ -25,8 +44,7 @@ public sealed class MatchRoom(Shell shell, Lifetime whileShown)
 
     public void Enter(GameStartDataResp room)
     {
-        CurrentRoomData = room;
-        isLeaving = false;
+        (CurrentRoomData, leaving) = (room, Leaving.No);
         shell.Session.BoardId = room.BoardId;
         shell.Link.SetSocketNamespace(room.NameSpace);
     }
@@ -34,6 +52,7 @@ public sealed class MatchRoom(Shell shell, Lifetime whileShown)
     public void Join()
     {
         shell.Log.Write("Reached Before Join Game");
+        SendJoinGame();
         recallJoin.Every(3.Seconds(), () =>
         {
             if (!shell.Link.SocketConnected)
@@ -42,23 +61,52 @@ public sealed class MatchRoom(Shell shell, Lifetime whileShown)
             shell.Log.Write("RecallJoinGame : False");
             SendJoinGame();
         });
-        SendJoinGame();
     }
 
-    /// <summary>After a reconnection. A "LeaveRoom" whose answer was lost with the link is sent again instead.</summary>
-    public void Rejoin()
+    public void Rejoin() => shell.Server.GetReconnectGame(InThisRoom(answer =>
     {
-        if (isLeaving)
-            SendLeaveRoom();
-        else
-            shell.Server.GetReconnectGame(InThisRoom(ReconnectJoinRoomResponse));
-    }
+        shell.Log.Write("ReconnectJoinRoomresponse  : " + answer.Packet);
+        if (!answer.IsSuccess)
+            shell.MessagePanel.DisplayMessage(answer.Message, LeaveRoomDone);
+    }));
 
+    /// <summary>Asks the question and leaves on "Yes".</summary>
+    public void ConfirmLeaving(string question) => shell.MessagePanel.DisplayConfirmationMessage(question, yes =>
+    {
+        if (yes)
+            LeaveRoomDone();
+    });
+
+    /// <summary>Sends "LeaveRoom", unless it is on its way or the room was left.</summary>
     public void LeaveRoomDone()
     {
-        if (!isLeaving)
-            SendLeaveRoom();
+        if (leaving != Leaving.No || !whileShown.IsRunning)
+            return;
+
+        leaving = shell.Link.GameSocket.IsOpen ? Leaving.Sent : Leaving.Queued;
+        shell.Server.LeaveRoom(InThisRoom(answer =>
+        {
+            leaving = Leaving.No;
+            if (!answer.IsSuccess)
+                return;
+
+            shell.Log.Write("LeaveRoom  : " + answer.Packet);
+            Left?.Invoke();
+        }));
     }
+
+    /// <summary>Guards a handler against a late answer about a room that has been left.</summary>
+    public Action<T> InThisRoom<T>(Action<T> handler)
+    {
+        var boardId = CurrentRoomData.BoardId;
+        return answer =>
+        {
+            if (whileShown.IsRunning && boardId == CurrentRoomData.BoardId)
+                handler(answer);
+        };
+    }
+
+    private Action<Answer> InThisRoom(Action<Answer> handler) => InThisRoom<Answer>(handler);
 
     private void SendJoinGame() =>
         shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId, InThisRoom(JoinGameResponse));
@@ -74,43 +122,17 @@ public sealed class MatchRoom(Shell shell, Lifetime whileShown)
             ConfirmLeaving(answer.Message);
     }
 
-    /// <summary>Asks the question and leaves on "Yes".</summary>
-    public void ConfirmLeaving(string question) => shell.MessagePanel.DisplayConfirmationMessage(question, yes =>
+    // An answer lost with the link never arrives, and the player would wait for it for ever.
+    private void RepeatLostLeave()
     {
-        if (yes)
+        var wasLost = leaving == Leaving.Sent;
+        if (wasLost)
+        {
+            leaving = Leaving.No;
             LeaveRoomDone();
-    });
+        }
 
-    private void ReconnectJoinRoomResponse(Answer answer)
-    {
-        shell.Log.Write("ReconnectJoinRoomresponse  : " + answer.Packet);
-        Joined?.Invoke();
-        if (!answer.IsSuccess)
-            shell.MessagePanel.DisplayMessage(answer.Message, LeaveRoomDone);
-    }
-
-    private void SendLeaveRoom()
-    {
-        isLeaving = true;
-        shell.Server.LeaveRoom(InThisRoom(answer =>
-        {
-            isLeaving = false;
-            if (!answer.IsSuccess)
-                return;
-
-            shell.Log.Write("LeaveRoom  : " + answer.Packet);
-            Left?.Invoke();
-        }));
-    }
-
-    // A late answer about an earlier room must not touch the next one.
-    private Action<Answer> InThisRoom(Action<Answer> handler)
-    {
-        var room = CurrentRoomData;
-        return answer =>
-        {
-            if (whileShown.IsRunning && ReferenceEquals(room, CurrentRoomData))
-                handler(answer);
-        };
+        if (leaving == Leaving.Queued)
+            leaving = Leaving.Sent;
     }
 }

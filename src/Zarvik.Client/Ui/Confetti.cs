@@ -2,17 +2,17 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Media;
 
-namespace Zarvik.Client.Lobby.Home;
+namespace Zarvik.Client.Ui;
 
 /// <summary>Scraps in the token colours that fall through the page as the progress goes from 0 to 1.</summary>
-public sealed class WelcomeConfetti : Control
+public sealed class Confetti : Control
 {
-    public static readonly StyledProperty<double> ProgressProperty = AvaloniaProperty.Register<WelcomeConfetti, double>(nameof(Progress));
+    public static readonly StyledProperty<double> ProgressProperty = AvaloniaProperty.Register<Confetti, double>(nameof(Progress));
 
     private const int Scraps = 60;
     private static readonly string[] Paints = ["Red", "Green", "Yellow", "Blue", "Text"];
 
-    static WelcomeConfetti() => AffectsRender<WelcomeConfetti>(ProgressProperty);
+    static Confetti() => AffectsRender<Confetti>(ProgressProperty);
 
     public double Progress
     {

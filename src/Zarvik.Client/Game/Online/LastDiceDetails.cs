@@ -1,0 +1,13 @@
+namespace Zarvik.Client.Game.Online;
+
+/// <summary>One entry of a seat's recent dice; the newer it is, the more solid its background.</summary>
+public sealed record LastDiceDetails(string DiceValue, double ColorAlpha)
+{
+    private const int MostShown = 5;
+
+    public static IReadOnlyList<LastDiceDetails> Strip(IEnumerable<string> values)
+    {
+        var shown = values.TakeLast(MostShown).ToList();
+        return [.. shown.Select((value, index) => new LastDiceDetails(value, (double)index / shown.Count))];
+    }
+}

@@ -1,0 +1,101 @@
+using Zarvik.Client.Game.Board;
+using Zarvik.Rules;
+
+namespace Zarvik.Client.Game.Online;
+
+/// <summary>A player's seat on the online board or on its mirror: it puts the pawns where the server says.</summary>
+public sealed class LudoPlayer(Shell shell, Seat seat)
+{
+    // A token can make the same move again only after a capture, so until then the same triple is a repeated broadcast.
+    private readonly HashSet<(int TokenId, int CurrentDistance, int StepsToMove)> appliedMoves = [];
+
+    /// <summary>The seat was emptied, or another player took it.</summary>
+    public event Action? Vacated;
+
+    public Seat Seat => seat;
+
+    /// <summary>Empty while nobody sits here.</summary>
+    public string PlayerId { get; private set; } = "";
+
+    /// <summary>Takes an entry of the player list; one without tokens is a place where nobody plays.</summary>
+    public void Fill(PlayerInfoItem entry)
+    {
+        if (entry.Id == "" || entry.Tokens.Count == 0)
+        {
+            // The player may have left while the link was down.
+            if (PlayerId != "")
+                Leave();
+            return;
+        }
+
+        if (entry.Id != PlayerId)
+        {
+            Clear();
+            PlayerId = entry.Id;
+            seat.IsOwn = PlayerId == shell.Session.PlayerId;
+            if (!seat.Board.IsMirror)
+                shell.Pictures.Show(seat.Picture, entry.ProfilePic, entry.Avatar);
+        }
+
+        (seat.Name, seat.Caption, seat.IsShown) = (entry.Username, entry.Mobile, true);
+        seat.Board.SetPartAtPosition(entry.ColorIndex, seat.Position);
+        SetPawnsData(entry.Tokens);
+    }
+
+    /// <summary>Returns false for a repeated broadcast, and for one that names no pawn of this seat.</summary>
+    public bool MovePawnFromPlayerAction(PlayerActionDetails details)
+    {
+        if (PawnOf(details.TokenId) is not { } pawn || details.CurrentDistance is < PathManager.Yard or > PathManager.Home
+            || !appliedMoves.Add((details.TokenId, details.CurrentDistance, details.StepsToMove)))
+        {
+            return false;
+        }
+
+        seat.Part.DeactivatePawns();
+        pawn.MovePawn(details.CurrentDistance, details.StepsToMove);
+        return true;
+    }
+
+    public void KillPawnByTokenId(KilledPlayer killed)
+    {
+        appliedMoves.RemoveWhere(move => move.TokenId == killed.TokenId);
+        PawnOf(killed.TokenId)?.Kill();
+    }
+
+    public Pawn? PawnOf(int tokenId) => seat.Part.Pawns.FirstOrDefault(pawn => pawn.Index == tokenId);
+
+    /// <summary>Takes the player and their pawns off the board. One who has finished keeps their medal in place of the left badge.</summary>
+    public void Leave()
+    {
+        var (rank, wasOwn) = (seat.Part.Rank, seat.IsOwn);
+        Clear();
+        (seat.Part.Rank, seat.Part.HasLeft) = (rank, !wasOwn && rank == 0);
+    }
+
+    /// <summary>Back to the start of a game: the player stays, the badges go and the pawns stand in the yard.</summary>
+    public void Reset()
+    {
+        (seat.Part.Rank, seat.Part.HasLeft) = (0, false);
+        seat.Part.DeactivatePawns();
+        SetPawnsData([.. seat.Part.Pawns.Select(pawn => new TokensItem { Id = pawn.Index })]);
+    }
+
+    public void Clear()
+    {
+        PlayerId = "";
+        appliedMoves.Clear();
+        seat.Clear();
+        Vacated?.Invoke();
+    }
+
+    private void SetPawnsData(List<TokensItem> tokens)
+    {
+        appliedMoves.Clear();
+        seat.Part.OpenPawns(tokens.Count);
+        foreach (var (pawn, token) in seat.Part.Pawns.Zip(tokens))
+        {
+            pawn.Index = token.Id;
+            pawn.Place(token.Distance);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Zarvik.Client.Game.Board;
+using Zarvik.Rules;
+
+namespace Zarvik.Client.Game.Online;
+
+/// <summary>A board that follows the server's broadcasts. A match has two: the one played on, and its mirror for the result picture.</summary>
+public sealed class OnlineBoard
+{
+    private readonly AssetOfGame session;
+    private int ownPlayerSeatIndex;
+
+    public OnlineBoard(Shell shell, Lifetime lifetime, BoardKind kind)
+    {
+        session = shell.Session;
+        Board = new GameBoard(shell, lifetime, kind);
+        GamePlayers = [.. Board.Seats.Select(seat => new LudoPlayer(shell, seat))];
+    }
+
+    public GameBoard Board { get; }
+
+    /// <summary>In screen order; seat 0 is the player on this device.</summary>
+    public IReadOnlyList<LudoPlayer> GamePlayers { get; }
+
+    public LudoPlayer? GetPlayerFromId(string id) => id == "" ? null : GamePlayers.FirstOrDefault(player => player.PlayerId == id);
+
+    /// <summary>Seats the list turned so that the own entry comes first. Empty entries turn with it, so all boards agree on the corners.</summary>
+    public void GeneratePlayers(PlayerInfoList data)
+    {
+        var entries = data.PlayerInfo.Take(Corners.Count).ToList();
+        if (entries.FindIndex(entry => entry.Id == session.PlayerId) is >= 0 and var own)
+            ownPlayerSeatIndex = own;
+
+        List<PlayerInfoItem> rotated = [.. entries.Skip(ownPlayerSeatIndex), .. entries.Take(ownPlayerSeatIndex)];
+        foreach (var player in GamePlayers)
+            player.Fill(rotated.ElementAtOrDefault(player.Seat.Position) ?? new PlayerInfoItem());
+    }
+
+    /// <summary>Returns whether a pawn set off.</summary>
+    public bool OnPlayerActionDetails(PlayerActionDetails details) => GetPlayerFromId(details.PlayerId)?.MovePawnFromPlayerAction(details) == true;
+
+    public void OnPlayerKill(PlayerKillDetails details) => GetPlayerFromId(details.KilledPlayer.PlayerId)?.KillPawnByTokenId(details.KilledPlayer);
+
+    public void OnPlayerGameWin(PlayerGameWin win)
+    {
+        if (win.Winners.Rank is >= 1 and <= Corners.Count)
+            GetPlayerFromId(win.Winners.PlayerId)?.Seat.Part.Rank = win.Winners.Rank;
+    }
+
+    public void RemovePlayer(string playerId) => GetPlayerFromId(playerId)?.Leave();
+
+    public void OnResetGame()
+    {
+        foreach (var player in GamePlayers)
+            player.Reset();
+    }
+
+    public void Clear()
+    {
+        ownPlayerSeatIndex = 0;
+        Board.ResetBoard();
+        foreach (var player in GamePlayers)
+            player.Clear();
+    }
+}

@@ -1,0 +1,27 @@
+using Zarvik.Client.Game.Online;
+using Zarvik.Rules;
+
+namespace Zarvik.Client.Game.Results;
+
+/// <summary>The ranking of a computer or tournament match.</summary>
+public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : ResultPopup(shell, room)
+{
+    [ObservableProperty] public partial IReadOnlyList<BotPlayersWinnerObject> PlayersList { get; private set; } = [];
+
+    [ObservableProperty] public partial bool IsTournament { get; private set; }
+
+    [ObservableProperty] public partial string Headline { get; private set; } = "";
+
+    public void SetData(PlayerGameWinBots winData, Func<string, Picture?> pictureOf)
+    {
+        IsTournament = winData.IsTournament;
+        PlayersList =
+        [
+            .. winData.Winners.Take(Corners.Count).Select((winner, index) => new BotPlayersWinnerObject(
+                index + 1, winner.PlayerName, pictureOf(winner.PlayerId), IsTournament ? winner.Amount.Plain() : "", winner.PlayerId == Me.PlayerId)),
+        ];
+        Headline = PlayersList is [{ IsOwn: true }, ..] ? "You won!" : "Well played!";
+        Open();
+        Celebrate();
+    }
+}
