@@ -1,0 +1,94 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Threading;
+using Zarvik.Client;
+using Zarvik.Desktop.Audio;
+using Zarvik.Desktop.Web;
+using Zarvik.Net.SocketIo;
+
+namespace Zarvik.Desktop;
+
+/// <summary>One run of the game in a real window.</summary>
+public static class DesktopApp
+{
+    /// <summary>Returns when the window is closed. <paramref name="started"/> hears when the screens are up.</summary>
+    public static void Run(CommandLine options, Action<GameWindow, UIManager, Groundwork>? started = null)
+    {
+        // The window waits for nothing: the groundwork is laid while the toolkit starts, and the screens are made after the first frame.
+        var laying = Task.Run(() => new Groundwork(options));
+        var window = MakeWindow(laying);
+        using var ground = laying.GetAwaiter().GetResult();
+        using var audio = new SdlAudio(ground.Log);
+        UIManager? manager = null;
+
+        window.Show();
+        Dispatcher.UIThread.Post(
+            () =>
+            {
+                manager = Start(options, ground, window, audio);
+                KeepRunningAfterFaults(ground.Log);
+                started?.Invoke(window, manager, ground);
+            },
+            DispatcherPriority.Background);
+        Application.Current!.Run(window);
+        manager?.Stop().Wait(2.Seconds());
+    }
+
+    private static GameWindow MakeWindow(Task<Groundwork> laying)
+    {
+        try
+        {
+            ZarvikApplication.Configure().UsePlatformDetect()
+                .With(new X11PlatformOptions { RenderingMode = [X11RenderingMode.Software], UseRetainedFramebuffer = true, OverlayPopups = true })
+                .SetupWithoutStarting();
+        }
+        catch (Exception error)
+        {
+            // A bad setting is the more useful news.
+            laying.GetAwaiter().GetResult();
+            throw new UsageException("cannot open a window: " + error.Message.ReplaceLineEndings(" "));
+        }
+
+        const double RoomForTitleBar = 48;
+        var window = new GameWindow { WindowStartupLocation = WindowStartupLocation.CenterScreen };
+        if (window.Screens.Primary is { } screen)
+        {
+            var scale = Math.Min(1, ((screen.WorkingArea.Height / screen.Scaling) - RoomForTitleBar) / window.Height);
+            (window.Width, window.Height) = (Math.Round(window.Width * scale), Math.Round(window.Height * scale));
+        }
+
+        return window;
+    }
+
+    private static UIManager Start(CommandLine options, Groundwork ground, GameWindow window, IAudio audio)
+    {
+        var log = ground.Log;
+        var cloud = new LocalCloud(ground.Folders, log);
+        var device = new DeviceServices
+        {
+            Folders = ground.Folders,
+            Dialer = WebSocketWire.Dialer(log),
+            Http = () => new SocketsHttpHandler(),
+            MakeWebView = DesktopWebView.Make,
+            Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log),
+            Audio = audio,
+            Desk = new WindowDesk(window, log),
+            Cloud = cloud,
+        };
+        var shell = new Shell(ground.Settings, device, new EventLoop(TimeProvider.System, job => Dispatcher.UIThread.Post(job), log), log);
+        if (options is { Server: ServerChoice.Custom, Host: { } host })
+            shell.Preferences.Set(PreferenceKey.CustomUrl, host);
+
+        var manager = new UIManager(shell);
+        window.DataContext = manager;
+        manager.Start();
+        cloud.Deliver(options.Link);
+        return manager;
+    }
+
+    private static void KeepRunningAfterFaults(DebugLog log) => Dispatcher.UIThread.UnhandledException += (_, e) =>
+    {
+        log.Fault(e.Exception);
+        e.Handled = true;
+    };
+}

@@ -1,0 +1,33 @@
+using Microsoft.Extensions.Logging;
+using Zarvik.Practice.Hosting;
+
+namespace Zarvik.Desktop;
+
+/// <summary>What a run needs apart from its window: the settings, the log and, where it is ours, the server.</summary>
+public sealed class Groundwork : IDisposable
+{
+    private readonly ILoggerFactory? console;
+
+    public Groundwork(CommandLine options)
+    {
+        var deployment = Deployment.Load(options);
+        var cipher = deployment.MakeCipher();
+        console = options.Log ? LoggerFactory.Create(logging => logging.AddSimpleConsole(format => format.SingleLine = true)) : null;
+        Log = new DebugLog(console?.CreateLogger("zarvik"));
+        Folders = deployment.Folders;
+        Directory.CreateDirectory(Folders.Data);
+        Practice = deployment.StartsPracticeServer ? new PracticeHost(0, Path.Combine(Folders.Data, "practice"), cipher, Log) : null;
+        Settings = deployment.ForClient(cipher, Practice?.Origin);
+    }
+
+    public DebugLog Log { get; }
+    public Folders Folders { get; }
+    public PracticeHost? Practice { get; }
+    public ClientSettings Settings { get; }
+
+    public void Dispose()
+    {
+        Practice?.DisposeAsync().AsTask().Wait(2.Seconds());
+        console?.Dispose();
+    }
+}
