@@ -1,6 +1,7 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Content;
 using Zarvik.Practice.Kyc;
+using Zarvik.Practice.Matches;
 using Zarvik.Practice.Payments;
 
 namespace Zarvik.Practice;
@@ -18,6 +19,13 @@ public sealed class PracticeServer
         Players = new Players(Backend);
         new Sessions(Backend, Players).Map();
         new Otps(Backend, Players).Map();
+
+        Matches = new MatchHall(Backend, new Roster(Backend, Players));
+        var matchRequests = new MatchRequests(Backend, Matches);
+        var rejoining = new Rejoining(Backend, Matches);
+        rejoining.Map();
+        new ComputerRooms(Backend, Matches, matchRequests).Map();
+        matchRequests.Map("normal");
 
         new IdentityChecks(Backend).Map();
 
@@ -39,10 +47,13 @@ public sealed class PracticeServer
 
     public Players Players { get; }
 
+    public MatchHall Matches { get; }
+
     /// <summary>Saves and hangs up on everyone.</summary>
     public void Stop()
     {
         Hub.CloseAll();
+        Matches.Stop();
         Backend.Store.Flush();
     }
 }

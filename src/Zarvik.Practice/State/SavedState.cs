@@ -5,6 +5,8 @@ public sealed class SavedState
 {
     public List<Account> Accounts { get; init; } = [];
 
+    public List<SavedMatch> Matches { get; init; } = [];
+
     public List<MatchResult> Results { get; init; } = [];
 
     public List<Order> Orders { get; init; } = [];
