@@ -11,13 +11,13 @@ public sealed class Ledger(Store store, TimeProvider clock)
 
     public void Credit(Account account, Purse purse, EntryKind kind, decimal amount, string message, string reference = "")
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        ArgumentOutOfRangeException.ThrowIfLessThan(amount, 0);
         Post(account, purse, kind, amount, message, reference);
     }
 
     public void Debit(Account account, Purse purse, EntryKind kind, decimal amount, string message, string reference = "")
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        ArgumentOutOfRangeException.ThrowIfLessThan(amount, 0);
         if (account.Held(purse) < amount)
             throw new Refusal(InsufficientBalance);
         Post(account, purse, kind, -amount, message, reference);
