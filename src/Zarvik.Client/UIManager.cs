@@ -24,7 +24,12 @@ public sealed class UIManager
         Player = new PlayerScreens(shell);
         Wallet = new WalletScreens(shell);
         Lobby = new LobbyScreens(shell);
-        Account = new AccountScreens(shell);
+        Account = new AccountScreens(shell, Lobby);
+
+        Player.Settings.LoggedOut += Account.Google.OnSignOut;
+        Wallet.Kyc.GmailLoginRequested += Account.Welcome.OnGmailLogin;
+        Account.Welcome.KycNumber = () => Wallet.Kyc.Mobile.PhoneNumber;
+        Account.Welcome.Linked += Wallet.Kyc.SetDataOpen;
     }
 
     public Shell Shell { get; }
@@ -47,6 +52,7 @@ public sealed class UIManager
         new Reconnection(Shell).Start();
         new NotificationManager(Shell).Start();
         new DynamicLink(Shell).Start();
+        Account.Linking.Start();
 
         LoadMain();
         Shell.Background.Start();
@@ -57,6 +63,7 @@ public sealed class UIManager
     /// <summary>Ends the run. The task ends when everything emitted has left.</summary>
     public Task Stop()
     {
+        Account.Google.OnSignOut();
         Shell.Navigator.CloseAll();
         Shell.Run.End();
         return Shell.Link.Close();

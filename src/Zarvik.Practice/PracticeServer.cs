@@ -17,8 +17,13 @@ public sealed class PracticeServer
         Backend = new Backend(Hub, Site, store, new Ledger(store, loop.Clock), new Switches(), loop, options.Random);
 
         Players = new Players(Backend);
-        new Sessions(Backend, Players).Map();
-        new Otps(Backend, Players).Map();
+        Maintenance = new Maintenance(Backend, Players);
+        Maintenance.Map();
+        new Sessions(Backend, Players, Maintenance).Map();
+        var otps = new Otps(Backend, Players, Maintenance);
+        otps.Map();
+        new Logins(Backend, Players, otps, Maintenance).Map();
+        new LinkPages(Backend).Map();
 
         Matches = new MatchHall(Backend, new Roster(Backend, Players));
         var matchRequests = new MatchRequests(Backend, Matches);
@@ -48,6 +53,7 @@ public sealed class PracticeServer
     public Players Players { get; }
 
     public MatchHall Matches { get; }
+    public Maintenance Maintenance { get; }
 
     /// <summary>Saves and hangs up on everyone.</summary>
     public void Stop()

@@ -5,9 +5,12 @@ public sealed partial class Loader(Shell shell) : Screen(shell, Layer.Dialog)
 {
     [ObservableProperty] public partial string Message { get; private set; } = "";
 
+    /// <summary>The splash screen is not dimmed, so that its support box can be read while the server is away.</summary>
+    [ObservableProperty] public partial bool Dims { get; private set; }
+
     public void Show(string message = "")
     {
-        Message = message;
+        (Message, Dims) = (message, !Navigator.IsShown(ScreenId.SplashScreen));
         Open();
     }
 

@@ -2,6 +2,7 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Avalonia.Interactivity;
+using Avalonia.Layout;
 using Avalonia.Threading;
 using Avalonia.VisualTree;
 
@@ -13,11 +14,15 @@ public sealed class Stage : Panel
     private readonly Navigator navigator;
     private readonly Dictionary<Screen, Control> frames = [];
     private readonly Dictionary<Control, Control> lastFocus = [];
+
+    // A start that ends in a message leaves no page, and the window must not be bare.
+    private readonly Logo standIn = new() { Width = 240, Margin = new Thickness(0, 96), VerticalAlignment = VerticalAlignment.Top, ZIndex = -1 };
     private Control? top;
 
     public Stage(Navigator navigator)
     {
         this.navigator = navigator;
+        Children.Add(standIn);
         navigator.Changed += Arrange;
         AddHandler(KeyDownEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
         AddHandler(TextInputEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
@@ -28,6 +33,7 @@ public sealed class Stage : Panel
     private void Arrange()
     {
         var visible = navigator.Visible.Select(FrameOf).ToList();
+        standIn.IsVisible = navigator.Visible is not [{ Layer: Layer.Page or Layer.Blocker }, ..];
         foreach (var (screen, frame) in frames)
         {
             frame.ZIndex = visible.IndexOf(frame);

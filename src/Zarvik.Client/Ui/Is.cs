@@ -10,4 +10,6 @@ public static class Is
 
     /// <summary>Whether the value, as text, is the converter's parameter: for enums and indexes.</summary>
     public static readonly IValueConverter Equal = new FuncValueConverter<object?, string, bool>((value, expected) => $"{value}" == expected);
+
+    public static readonly IValueConverter Unequal = new FuncValueConverter<object?, string, bool>((value, expected) => $"{value}" != expected);
 }

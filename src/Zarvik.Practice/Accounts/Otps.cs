@@ -1,7 +1,7 @@
 namespace Zarvik.Practice.Accounts;
 
 /// <summary>Proves that a player holds a number: a guest to log in with it, a logged-in player to put it on their account.</summary>
-public sealed class Otps(Backend backend, Players players)
+public sealed class Otps(Backend backend, Players players, Maintenance maintenance)
 {
     public const string Code = "1234";
     public const string Sent = "An OTP has been sent to your number.";
@@ -11,15 +11,15 @@ public sealed class Otps(Backend backend, Players players)
     // A "fail" would end the whole login; any other word lets the player try again.
     private const string TryAgain = "invalid";
 
-    public static string NumberOf(Request request) => request.Text("phno") is { Length: 10 } number && number.All(char.IsAsciiDigit)
+    public static string NumberOf(Request request, string refusal = TryAgain) => request.Text("phno") is { Length: 10 } number && number.All(char.IsAsciiDigit)
         ? number
-        : throw new Refusal("Please put 10 digit mobile number", TryAgain);
+        : throw new Refusal("Please put 10 digit mobile number", refusal);
 
     public void Map()
     {
-        backend.Hub.OnWithoutToken("getOtp", Send);
-        backend.Hub.On("verifyOTP", Verify);
-        backend.Hub.On("ResendOTP", request => request.Account.Otp is null ? throw new Refusal("Please ask for an OTP first.") : Reply.Done(Sent));
+        backend.Hub.OnWithoutToken("getOtp", maintenance.Guard(Send));
+        backend.Hub.On("verifyOTP", maintenance.Guard(Verify));
+        backend.Hub.On("ResendOTP", Resend);
     }
 
     /// <summary>Sends a login OTP. The record names the account and tells nothing else about it.</summary>
@@ -44,12 +44,19 @@ public sealed class Otps(Backend backend, Players players)
             return Reply.With(Challenge(holder ?? players.Open(number)), Sent);
 
         if (holder == player && player.IsVerified)
-            return Reply.With(players.Describe(player), Verified, "verified");
+            return Reply.With(players.Describe(player), Verified, LoginStatus.Verified);
 
         RequireFree(number, player);
         player.Otp = new PendingOtp(number, IsForLogin: false);
         backend.Store.Changed();
         return Reply.With(players.Describe(player), Sent);
+    }
+
+    private Answer Resend(Request request)
+    {
+        request.Account.Otp ??= new PendingOtp(request.Account.Phone, IsForLogin: false);
+        backend.Store.Changed();
+        return Reply.Done(Sent);
     }
 
     private Answer Verify(Request request)
@@ -61,8 +68,10 @@ public sealed class Otps(Backend backend, Players players)
         // A client whose answer was lost with the link sends the same OTP again.
         var device = request.Text("deviceId");
         var number = account.Otp?.Phone
-            ?? (account.IsVerified && account.Devices.Contains(device) ? account.Phone : throw new Refusal("Please ask for an OTP first.", TryAgain));
+            ?? (account.IsVerified && account.IsKnownOn(device) ? account.Phone : throw new Refusal("Please ask for an OTP first.", TryAgain));
         RequireFree(number, account);
+        if (!account.IsRegistered && LinkPages.ClosedStates.Contains(request.Text("state")))
+            throw new Refusal(LinkPages.Restricted, TryAgain);
         if (!account.IsRegistered && ReferrerOf(request) is { } referrer)
             account.ReferredBy = referrer.Id;
 

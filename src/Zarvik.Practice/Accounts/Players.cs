@@ -5,10 +5,17 @@ public sealed class Players(Backend backend)
 {
     public const int AvatarCount = 12;
 
+    private const string SupportNumber = "+91 00000 12345";
+
     /// <summary>Lets each part of the server fill in its own fields of a player record.</summary>
     public event Action<Account, PlayerDetails>? Describing;
 
     public Account? WithPhone(string phone) => phone == "" ? null : backend.Store.State.Accounts.Find(account => account.Phone == phone);
+
+    /// <summary>The registered holder of an address, or else somebody who began to register with it.</summary>
+    public Account? WithEmail(string email) => backend.Store.State.Accounts
+        .Where(account => email != "" && account.Email.Equals(email, StringComparison.OrdinalIgnoreCase))
+        .MaxBy(account => account.IsRegistered);
 
     public Account Open(string phone)
     {
@@ -26,7 +33,7 @@ public sealed class Players(Backend backend)
         return account;
     }
 
-    /// <summary>Completes a registration and pays the welcome money, once.</summary>
+    /// <summary>Completes a registration and pays the welcome money and the referrer, once.</summary>
     public void Register(Account account)
     {
         if (account.IsRegistered)
@@ -35,6 +42,8 @@ public sealed class Players(Backend backend)
         account.IsRegistered = true;
         backend.Ledger.Credit(account, Purse.Deposit, EntryKind.Bonus, backend.Switches.WelcomeBalance, "Welcome balance");
         backend.Ledger.Credit(account, Purse.Bonus, EntryKind.Bonus, backend.Switches.WelcomeBonus, "Welcome bonus");
+        if (backend.Store.Find(account.ReferredBy) is { } referrer)
+            backend.Ledger.Credit(referrer, Purse.Bonus, EntryKind.Referral, backend.Switches.ReferralReward, "Referral bonus", account.Id);
         backend.Store.Changed();
     }
 
@@ -43,11 +52,20 @@ public sealed class Players(Backend backend)
     {
         DefaultCashForNewPlayer = (double)backend.Switches.WelcomeBonus,
         IsWalletEnable = backend.Switches.IsWalletEnabled,
+        PopText = "Welcome to Ludo Zarvik",
+        PopButton = "PLAY NOW",
+        RegisterAndGetRewardText = FormattableString.Invariant($"Register and get Rs. {backend.Switches.WelcomeBonus} as a bonus!"),
+        CustomerCareNumber = SupportNumber,
+        WhatsappContact = SupportNumber,
+        WhatsappUrl = backend.Site.Origin + LinkPages.Channels + "WhatsApp",
+        YoutubeUrl = backend.Site.Origin + LinkPages.Channels + "YouTube",
+        PrivacyPolicy = backend.Site.Origin + LinkPages.Privacy,
+        TermsConditions = backend.Site.Origin + LinkPages.Terms,
     };
 
     public PlayerDetails Describe(Account account)
     {
-        var details = new PlayerDetails
+        var details = DescribeGuest() with
         {
             Id = account.Id,
             PlayerId = account.Id,
@@ -62,7 +80,8 @@ public sealed class Players(Backend backend)
             TotalBalance = (double)account.Balance(),
             Win = (double)account.Held(Purse.Winnings),
             BonusAmount = (float)account.Held(Purse.Bonus),
-            DefaultCashForNewPlayer = (double)backend.Switches.WelcomeBonus,
+            Refer = backend.Store.State.Accounts.Count(other => other.IsRegistered && other.ReferredBy == account.Id),
+            States = account.IsRegistered ? [] : [.. IndianStates.All],
             IsVerified = account.IsVerified,
             IsRegistered = account.IsRegistered,
             IsGmailLogin = account.IsGoogleLinked,
@@ -71,7 +90,6 @@ public sealed class Players(Backend backend)
             IsFirstDeposit = account.IsFirstDeposit(),
             IsKycEnabled = true,
             IsKycVerified = account.IsAadhaarVerified && account.IsPanVerified,
-            IsWalletEnable = backend.Switches.IsWalletEnabled,
             IsLocation = backend.Switches.IsLocationChecked,
         };
         Describing?.Invoke(account, details);

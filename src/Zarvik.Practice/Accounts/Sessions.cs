@@ -1,20 +1,53 @@
 namespace Zarvik.Practice.Accounts;
 
 /// <summary>The version check, the restoring of a stored login and the profile refresh.</summary>
-public sealed class Sessions(Backend backend, Players players)
+public sealed class Sessions(Backend backend, Players players, Maintenance maintenance)
 {
+    private const string LogInAgain = "Please log in again.";
+
     public void Map()
     {
         backend.Hub.On("CheckVersion", CheckVersion);
-        backend.Hub.On("NewPlayerRegistration", Restore);
-        backend.Hub.On("Playerprofile", request => Reply.With(players.Describe(request.Account)));
+        backend.Hub.On("NewPlayerRegistration", maintenance.Guard(Restore));
+        backend.Hub.On("Playerprofile", Profile);
         backend.Hub.On("updateUserSocketId", _ => Reply.Done());
-        backend.Hub.On("GetServerMaintenanceStatus", _ => Reply.With(new ServerMaintenanceData { MaintenanceModeActivated = backend.Switches.IsInMaintenance }));
     }
 
-    private Answer CheckVersion(Request request) =>
-        Reply.With(new CheckVersionResult { IsWalletEnable = backend.Switches.IsWalletEnabled, BonusAmount = (int)backend.Switches.WelcomeBonus });
+    private Answer CheckVersion(Request request)
+    {
+        var guest = players.DescribeGuest();
+        return Reply.With(new CheckVersionResult
+        {
+            IsWalletEnable = guest.IsWalletEnable,
+            WhatsappUrl = guest.WhatsappUrl,
+            CustomerCareNumber = guest.CustomerCareNumber,
+            WhatsappContact = guest.WhatsappContact,
+            PrivacyPolicy = guest.PrivacyPolicy,
+            TermsConditions = guest.TermsConditions,
+            RestrictedStates = backend.Site.Origin + LinkPages.RestrictedStates,
+            BonusAmount = (int)guest.DefaultCashForNewPlayer,
+            PopText = guest.PopText,
+            PopButton = guest.PopButton,
+        });
+    }
 
-    private Answer Restore(Request request) =>
-        Reply.With(players.Describe(players.WithPhone(request.Text("phno")) ?? throw new Refusal("Please log in again.", "unverified")));
+    private Answer Restore(Request request)
+    {
+        var account = players.WithPhone(request.Text("phno")) ?? players.WithEmail(request.Text("email"));
+        if (account is null or { IsVerified: false, IsRegistered: false } || (account.Devices.Count > 0 && !account.IsKnownOn(request.Text("deviceId"))))
+            throw new Refusal(LogInAgain, LoginStatus.Unverified);
+
+        account.Otp = null;
+        var player = players.Describe(account);
+        if (account.IsRestricted)
+            return Reply.With(player, LinkPages.Restricted);
+
+        var hasClaimLeft = account is { IsVerified: true, IsGoogleLinked: false } && player.IsWalletEnable;
+        return Reply.With(player, status: hasClaimLeft ? LoginStatus.Verified : Answer.Success);
+    }
+
+    // Somebody who has only typed a player's number learns nothing about that player.
+    private Answer Profile(Request request) => request.Account is { Otp.IsForLogin: true } account && !account.IsKnownOn(request.Text("deviceId"))
+        ? throw new Refusal(LogInAgain)
+        : Reply.With(players.Describe(request.Account));
 }

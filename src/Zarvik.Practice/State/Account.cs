@@ -33,6 +33,8 @@ public sealed class Account
 
     public List<LedgerEntry> Entries { get; init; } = [];
 
+    public bool IsKnownOn(string device) => Devices.Contains(device);
+
     /// <summary>The number as other players see it.</summary>
     public string MaskedPhone() => Phone.Length <= 5 ? Phone : new string('x', Phone.Length - 5) + Phone[^5..];
 

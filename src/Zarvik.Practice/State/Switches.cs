@@ -8,4 +8,5 @@ public sealed class Switches
     public bool IsInMaintenance { get; set; }
     public decimal WelcomeBalance { get; set; } = 500;
     public decimal WelcomeBonus { get; set; } = 50;
+    public decimal ReferralReward { get; set; } = 25;
 }

@@ -1,0 +1,168 @@
+using Zarvik.Client.Account.Google;
+using Zarvik.Client.Account.SignIn;
+using Zarvik.Client.App.Device;
+using Zarvik.Client.App.Login;
+using Zarvik.Client.Lobby.Promotions;
+
+namespace Zarvik.Client.Account.Start;
+
+/// <summary>The first screen of every start: checks the version, restores the stored login and sends the player on their way.</summary>
+public sealed partial class SplashScreen(
+    Shell shell, LoginKit kit, GoogleLoginScript linking, LoginPopupScreen loginPopup, LocationPanel location, AutomaticLogin automaticLogin)
+    : Screen(shell)
+{
+    private CheckVersionResult version = new();
+    private bool isRouted;
+
+    [ObservableProperty] public partial bool IsBusy { get; private set; }
+
+    [ObservableProperty] public partial bool IsSupportShown { get; set; }
+
+    [ObservableProperty] public partial string MaintenanceMessage { get; private set; } = "";
+
+    public SupportBox Support => kit.Support;
+
+    public string AppVersion => "v" + Shell.Settings.App.Version;
+
+    /// <summary>Maintenance is over: the start goes on.</summary>
+    public void RePosition()
+    {
+        (IsBusy, IsSupportShown, MaintenanceMessage) = (true, false, "");
+
+        // Only a start that was still under way has something to resume.
+        if (!isRouted)
+            After(3.5.Seconds(), automaticLogin.Run);
+    }
+
+    protected internal override void OnReconnected()
+    {
+        if (!isRouted)
+            After(0.5.Seconds(), CheckPlayerRegistration);
+    }
+
+    protected override void OnShown()
+    {
+        if (!Shell.Preferences.Has(PreferenceKey.Language))
+            Shell.Preferences.Set(PreferenceKey.Language, 0);
+        (IsBusy, IsSupportShown, MaintenanceMessage, isRouted) = (true, false, "", false);
+        After(10.Seconds(), () => IsSupportShown = true);
+        After(1.Seconds(), CheckPlayerRegistration);
+    }
+
+    private void CheckPlayerRegistration()
+    {
+        Log.Write(Session.LoginPhone);
+        Log.Write(Session.LoginEmail);
+        Server.CheckVersion(OnVersion);
+    }
+
+    // After a reconnection each question may be under way twice; the first answer that decides the road is the one that counts.
+    private bool IsAwaited(Answer answer, string log)
+    {
+        Log.Write(log + answer.Packet);
+        return IsShown && !isRouted;
+    }
+
+    private void OnVersion(EventResponse<CheckVersionResult> answer)
+    {
+        if (!IsAwaited(answer, "ResposeOfCheckVersion: "))
+            return;
+
+        if (!answer.IsSuccess)
+        {
+            Close();
+            MessagePanel.DisplayMessageOnly(answer.Message.Or(Answer.Unreadable), canDismiss: false);
+            return;
+        }
+
+        version = answer.Result;
+        (Me.IsWalletEnable, Me.DefaultCashForNewPlayer) = (version.IsWalletEnable, version.BonusAmount);
+        var urls = Session.Urls;
+        (urls.PrivacyPolicy, urls.TermsConditions, urls.RestrictedStates) = (version.PrivacyPolicy, version.TermsConditions, version.RestrictedStates);
+        Support.Take(version);
+        kit.Offer.Set(version.BonusAmount, version.PopText, version.PopButton);
+        if (Session.LoginPhone + Session.LoginEmail == "")
+        {
+            OpenAsGuest();
+            return;
+        }
+
+        Server.GetNewPlayerRegistrationInfo(OnRegistration);
+        Shell.Sound.Play(Clip.WelcomeToLudoZarvik);
+    }
+
+    private void OnRegistration(EventResponse<PlayerDetails> answer)
+    {
+        if (!IsAwaited(answer, "PlayerRegistrationCheck: "))
+            return;
+
+        Loader.Hide();
+        isRouted = answer.Status != LoginStatus.Maintenance;
+        IsBusy = false;
+        switch (answer.Status)
+        {
+            case LoginStatus.Maintenance:
+                MessagePanel.DisplayMessage(answer.Message);
+                (IsSupportShown, MaintenanceMessage) = (true, answer.Message);
+                Support.Take(answer.Result);
+                break;
+            case LoginStatus.ForceUpdate:
+                Shell.ShowForcedUpdate(answer);
+                break;
+            case LoginStatus.Unverified:
+                ForgetPlayer();
+                break;
+            case var status when status == Answer.Fail || answer.Result.PlayerId == "":
+                linking.HandleFailedResponse(answer);
+                break;
+            case LoginStatus.Verified:
+                Session.SetPlayerDetails(answer.Result);
+                GoTo(ScreenId.HomeScreen);
+                loginPopup.SetDataAndOpen(answer.Result);
+                break;
+            default:
+                Restore(answer.Result, answer.Message);
+                break;
+        }
+    }
+
+    private void ForgetPlayer()
+    {
+        Session.ClearIdentity();
+        Log.Write("In Login open");
+        Session.IsLogOut = true;
+        kit.Google.OnSignOut();
+        OpenAsGuest();
+    }
+
+    private void OpenAsGuest()
+    {
+        GoTo(ScreenId.FakeHomeScreen);
+        loginPopup.SetDataAndOpen(version);
+    }
+
+    private void Restore(PlayerDetails player, string message)
+    {
+        Shell.CommitLogin(player);
+        if (!player.IsRegistered)
+            kit.States.SetStates(player.States);
+        var urls = Session.Urls;
+        (urls.RegisterAndGetRewardText, urls.PrivacyPolicy, urls.TermsConditions) = (player.RegisterAndGetRewardText, player.PrivacyPolicy, player.TermsConditions);
+        Support.Take(player);
+        kit.Offer.Set(player.DefaultCashForNewPlayer, player.PopText, player.PopButton);
+
+        if (player.IsRestricted)
+        {
+            location.OpenPanel(message);
+        }
+        else if (player.IsRegistered)
+        {
+            (IsBusy, MaintenanceMessage) = (true, "");
+            kit.Ending.HandOff(player, HandOffFlow.Splash, Lifetime);
+        }
+        else
+        {
+            GoTo(ScreenId.FakeHomeScreen);
+        }
+    }
+}
