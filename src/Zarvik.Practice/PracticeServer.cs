@@ -42,6 +42,7 @@ public sealed class PracticeServer
 
         new InformationPages(Backend).Map();
         new HomeContent(Backend, Players).Map();
+        new Promotions(Backend, Players).Map();
     }
 
     public Hub Hub { get; }

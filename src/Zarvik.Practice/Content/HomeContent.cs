@@ -6,12 +6,14 @@ namespace Zarvik.Practice.Content;
 public sealed class HomeContent(Backend backend, Players players)
 {
     private const int MostWinners = 10;
+    private const string SocialPages = "/social/";
 
     public void Map()
     {
         backend.Hub.On("onlineUserList", _ => Reply.With(Counts()));
         backend.Hub.On("WinnerPlayers", _ => Reply.With(Winners()));
         backend.Hub.OnWithoutToken("InviteAndEarnShareText", request => Reply.With(Invitation(request.Account)));
+        backend.Site.Get(SocialPages, request => SiteReply.Text("text/plain", $"A real server would link to its {request.Name} page here."));
         players.Describing += (_, details) => AddLinks(details);
     }
 
@@ -21,12 +23,12 @@ public sealed class HomeContent(Backend backend, Players players)
         ReferralCode = account.ReferralCode,
     };
 
-    private static void AddLinks(PlayerDetails details)
+    private void AddLinks(PlayerDetails details)
     {
         (details.TelegramUrl, details.MetaUrl, details.TwitterUrl) = (Page("telegram"), Page("facebook"), Page("twitter"));
         (details.InstaUrl, details.PinterestUrl) = (Page("instagram"), Page("pinterest"));
 
-        static string Page(string network) => "https://social.zarvik.example/" + network;
+        string Page(string network) => backend.Site.Origin + SocialPages + network;
     }
 
     // The bots wait at the tables of every size, and the players online may come to any of them.

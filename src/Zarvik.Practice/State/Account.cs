@@ -25,6 +25,7 @@ public sealed class Account
     public bool IsGoogleLinked { get; set; }
     public bool IsRestricted { get; set; }
     public bool MayForceDice { get; set; }
+    public bool HasSeenNotice { get; set; }
 
     public bool IsAadhaarVerified { get; set; }
     public bool IsPanVerified { get; set; }

@@ -1,0 +1,60 @@
+using Zarvik.Practice.Accounts;
+
+namespace Zarvik.Practice.Content;
+
+/// <summary>The banners, and the notice and promotion that greet a player until they have seen the notice.</summary>
+public sealed class Promotions(Backend backend, Players players)
+{
+    public const string Notice = """
+        Welcome to Ludo Zarvik!
+
+        You are on the practice server. Your wallet holds play money, and computer players take the empty seats.
+
+        Pick a table, roll a six and have fun!
+        """;
+
+    private const string Folder = "/admin/images/promotions/";
+    private const int SliderSeconds = 6;
+
+    public void Map()
+    {
+        backend.Hub.OnWithoutToken("BannerList", _ => Reply.With(Banners()));
+        backend.Hub.On("NoticeDetails", ReadNotice);
+        backend.Site.Get(Folder, Picture);
+        backend.Site.Get("/how-to-play", _ => SiteReply.Text("text/plain", InformationPages.Rules));
+        backend.Site.Get("/fair-play", _ => SiteReply.Text("text/plain", InformationPages.Terms));
+        players.Describing += Greet;
+    }
+
+    private static SiteReply Picture(SiteRequest request)
+    {
+        using var file = typeof(Promotions).Assembly.GetManifestResourceStream($"{typeof(Promotions).Namespace}.Pictures.{request.Name}");
+        return file is null ? SiteReply.NotFound : new SiteReply("image/png", new BinaryReader(file).ReadBytes((int)file.Length));
+    }
+
+    private string AddressOf(string picture) => $"{backend.Site.Origin}{Folder}{picture}.png";
+
+    private BannerDataResult Banners() => new()
+    {
+        SliderTime = SliderSeconds,
+        BannerData =
+        [
+            new() { Image = AddressOf("banner-rules"), Url = backend.Site.Origin + "/how-to-play" },
+            new() { Image = AddressOf("banner-champion"), Url = backend.Site.Origin + "/fair-play" },
+            new() { Image = AddressOf("banner-support"), Url = "support" },
+        ],
+    };
+
+    private Answer ReadNotice(Request request)
+    {
+        request.Account.HasSeenNotice = true;
+        backend.Store.Changed();
+        return Reply.Text(Notice);
+    }
+
+    private void Greet(Account account, PlayerDetails details)
+    {
+        if (!account.HasSeenNotice)
+            (details.NoticeStatus, details.NoticeText, details.PromoImages) = (true, Notice, [AddressOf("promo-welcome")]);
+    }
+}
