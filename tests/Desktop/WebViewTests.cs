@@ -1,0 +1,121 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.RegularExpressions;
+using Avalonia;
+using Zarvik.Practice.Payments;
+using Zarvik.Practice.State;
+
+namespace Zarvik.Tests.Desktop;
+
+/// <summary>The executable with its real web view, on an X server of its own.</summary>
+public sealed class WebViewTests
+{
+    private const string Finished = "Webview finished loading";
+
+    // The payment page's "Pay" button lies along the bottom of the window.
+    private static readonly Point PayOnPage = new(225, 865);
+
+    [AvaloniaFact]
+    public void The_checkout_page_loads_its_script_redirects_once_and_is_shown()
+    {
+        using var store = new RealStore();
+        Assert.False(store.HasLoadedWebKit);
+
+        store.Click(store.PayOnline, until: "CashfreeByCard Call");
+        store.Game.WaitFor(Finished);
+        store.Game.WaitFor(Finished);
+        store.Click(PayOnPage, until: "UpdateDepositStatus Done");
+
+        var (log, order) = (store.Game.Output, store.SavedOrders().Last());
+        Assert.Equal((OrderStatus.Paid, true), (order.Status, store.HasLoadedWebKit));
+        Assert.Single(Regex.Matches(log, "Running javascript."));
+        Assert.Single(Regex.Matches(log, "Webview is being displayed."));
+        Assert.DoesNotContain(order.Token, log);
+        Assert.DoesNotContain("exception", log);
+    }
+
+    [AvaloniaFact]
+    public void An_unreachable_page_is_a_load_error_with_a_way_back_to_the_store()
+    {
+        // A port that is bound but not listening refuses every connection.
+        using var dead = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        dead.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var scriptHost = new TcpListener(IPAddress.Loopback, 0);
+        scriptHost.Start();
+        _ = ServeOnce(scriptHost, GatewayPages.Script($"http://127.0.0.1:{((IPEndPoint)dead.LocalEndPoint!).Port}/"));
+        using var store = new RealStore(("ZARVIK_CHECKOUT_SCRIPT_HOST", $"http://{scriptHost.LocalEndpoint}"));
+
+        store.Click(store.PayOnline, until: "CashfreeByCard Call");
+
+        store.Game.WaitFor("Webview failed to load requested content. Error: ");
+        store.Click(store.CloseCheckout, until: "GetShopDetails  : ");
+        Assert.DoesNotContain(store.SavedOrders().Last().Token, store.Game.Output);
+    }
+
+    private static Task ServeOnce(TcpListener listener, string script) => Task.Run(async () =>
+    {
+        using var visitor = await listener.AcceptSocketAsync();
+        await visitor.ReceiveAsync(new byte[8192]);
+        await visitor.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.0 200 OK\r\nContent-Type: text/javascript\r\n\r\n{script}"));
+    });
+
+    /// <summary>A signed-in player in the store of a real window. A headless client makes the data folder and tells where the controls are.</summary>
+    private sealed class RealStore : IDisposable
+    {
+        private readonly World world = new();
+        private readonly RealWindow screen = new();
+        private readonly string window;
+
+        public RealStore(params (string, string)[] variables)
+        {
+            var account = world.NewAccount();
+            var rehearsal = world.SignedIn(account);
+            rehearsal.Open(ScreenId.StoreScreen);
+            PayOnline = MiddleOf("Pay Online");
+            rehearsal.Click("Pay Online");
+            CloseCheckout = MiddleOf("Close");
+
+            var device = Guid.NewGuid().ToString("N");
+            account.Devices.Add(device);
+            world.Backend.Store.Changed();
+            world.Settle();
+            File.WriteAllText(world.Folder["device-id"], device);
+            File.Copy(Path.Combine(rehearsal.Shell.Device.Folders.Data, "preferences.json"), world.Folder["preferences.json"]);
+
+            Game = screen.Start(world.Folder.Path, ["--open", nameof(ScreenId.StoreScreen)], variables);
+            window = screen.FindWindow();
+            Game.WaitFor("GetShopDetails  : ");
+
+            Point MiddleOf(string name) => rehearsal.Find(name).TranslatePoint(new Rect(rehearsal.Find(name).Bounds.Size).Center, rehearsal.Window)!.Value;
+        }
+
+        public ChildProcess Game { get; }
+
+        public Point PayOnline { get; }
+
+        public Point CloseCheckout { get; }
+
+        public bool HasLoadedWebKit => File.ReadAllText($"/proc/{Game.Id}/maps").Contains("libwebkit2gtk");
+
+        public List<Order> SavedOrders() => new Store(world.Folder["practice"], world.Loop, new DebugLog(null)).State.Orders;
+
+        /// <summary>The log runs ahead of the drawing, so a click is repeated until the log shows that it has landed.</summary>
+        public void Click(Point point, string until)
+        {
+            var before = Game.Output.Length;
+            for (var tries = 0; !SpinWait.SpinUntil(() => Game.Output.IndexOf(until, before, StringComparison.Ordinal) >= 0, tries == 0 ? 0 : 1000); tries++)
+            {
+                Assert.True(tries < 60, $"Never printed: {until}\n{Game.Output}");
+                screen.Xdotool("mousemove", "--window", window, $"{point.X:F0}", $"{point.Y:F0}", "click", "1");
+            }
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            screen.Dispose();
+            world.Dispose();
+        }
+    }
+}
