@@ -53,6 +53,21 @@ public sealed class WebViewTests
         Assert.DoesNotContain(store.SavedOrders().Last().Token, store.Game.Output);
     }
 
+    [AvaloniaFact]
+    public void Without_WebKitGTK_the_player_is_told_and_no_checkout_begins()
+    {
+        // Empty files that are found first make the library unloadable.
+        using var libraries = new TempFolder();
+        foreach (var name in new[] { "4.1.so.0", "4.1.so", "4.0.so.37", "4.0.so" })
+            File.WriteAllText(libraries["libwebkit2gtk-" + name], "");
+        using var store = new RealStore(("LD_LIBRARY_PATH", libraries.Path));
+
+        store.Click(store.PayOnline, until: "This device has no web view.");
+
+        Assert.DoesNotContain("URL : ", store.Game.Output);
+        Assert.DoesNotContain("exception", store.Game.Output);
+    }
+
     private static Task ServeOnce(TcpListener listener, string script) => Task.Run(async () =>
     {
         using var visitor = await listener.AcceptSocketAsync();

@@ -21,12 +21,12 @@ public sealed class Gateway(Backend backend, OrderBook orders)
 
     public string PageOf(Order order) => backend.Site.Origin + PagePath + order.Token;
 
-    /// <summary>A UPI link leads to the payment page; on a computer that cannot open it, the payment is approved by itself.</summary>
+    /// <summary>A UPI link leads to the payment page. If nobody opens it, it is approved by itself, unless a later order has replaced it.</summary>
     public string UpiLinkOf(Order order)
     {
         backend.Loop.After(UpiApproval, () =>
         {
-            if (!visited.Remove(order))
+            if (!visited.Remove(order) && order == LatestOf(order.PlayerId))
                 Settle(order, OrderStatus.Paid);
         });
         return PageOf(order);

@@ -47,8 +47,10 @@ public sealed class StoreTests
         client.Snap("store");
 
         client.Click("UPI");
+        client.Click("UPI");
         client.Snap("store-awaiting-upi");
         world.Pass(Gateway.UpiApproval);
+        Assert.Equal([OrderStatus.Open, OrderStatus.Paid], world.Backend.Store.State.Orders.Select(order => order.Status));
         Assert.Contains("Amount : 2,000.00", client.Texts);
         client.Snap("deposit-paid");
         client.Click("Okay");

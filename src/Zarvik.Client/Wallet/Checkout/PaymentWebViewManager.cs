@@ -27,7 +27,6 @@ public sealed partial class PaymentWebViewManager(Shell shell) : ObservableObjec
     /// <summary>Makes a fresh web view for the next load; false when the device has none.</summary>
     public bool Prepare()
     {
-        HideWebView();
         (HasFailed, ByLoadUrl, Site) = (false, false, "");
         WebView = shell.Device.MakeWebView();
         WebView?.LoadStarted += OnLoadStarted;

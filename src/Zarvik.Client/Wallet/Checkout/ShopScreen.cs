@@ -31,6 +31,7 @@ public sealed partial class ShopScreen(Shell shell, TransactionComplete result) 
     {
         if (!Web.Prepare())
         {
+            Log.Warning("This device has no web view.");
             MessagePanel.DisplayMessage("The payment page needs a web view, and this computer has none. Install WebKitGTK, or pay by UPI.");
             return;
         }
