@@ -164,7 +164,7 @@ public sealed class TestClient : IDisposable
     }
 
     // Hit tests read the last drawn frame, and the first tick may only finish a frame that was committed before the latest change.
-    private void Redraw()
+    public void Redraw()
     {
         world.Settle();
         for (var tick = 0; tick < 2; tick++)

@@ -34,6 +34,9 @@ public sealed class TestLink(World world)
     /// <summary>Turns each frame from the server into the frames that arrive.</summary>
     public Func<string, IEnumerable<string>> Tamper { get; set; } = frame => [frame];
 
+    /// <summary>No frame is on its way to the client.</summary>
+    public bool IsQuiet => current is { IsQuiet: true };
+
     public IEnumerable<string> Names => Sent.Select(emit => emit.Name);
 
     public int Count(string name) => Sent.Count(emit => emit.Name == name);
@@ -124,6 +127,8 @@ public sealed class TestLink(World world)
         private bool isCut;
 
         public Task Completion => Task.CompletedTask;
+
+        public bool IsQuiet => down.Count == 0;
 
         public void Connect() => peer = world.Server.Hub.Accept(new ServerEnd(link, this));
 

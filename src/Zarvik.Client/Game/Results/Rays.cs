@@ -2,14 +2,14 @@ using Avalonia.Controls;
 
 namespace Zarvik.Client.Game.Results;
 
-/// <summary>A round burst of golden rays, to turn behind a prize.</summary>
+/// <summary>A round burst of rays, to turn behind a prize.</summary>
 public sealed class Rays : Image
 {
     public Rays()
     {
-        var rays = new Sketch(200, 200).Circle("#22FFC933", 100, 100, 62);
+        var rays = new Sketch(200, 200).Circle("#338F7FFF", 100, 100, 62);
         for (var turn = 0; turn < 360; turn += 30)
-            rays.Turned(turn, 100, 100, ray => ray.Shape("#40FFC933", "M100,100 L87,3 Q100,-1 113,3 Z"));
+            rays.Turned(turn, 100, 100, ray => ray.Shape("#4D8F7FFF", "M100,100 L87,3 Q100,-1 113,3 Z"));
         Source = rays.ToImage();
     }
 }

@@ -1,0 +1,163 @@
+using Zarvik.Client.App.Device;
+using static Zarvik.Tests.Client.Game.ScriptedMatch;
+
+namespace Zarvik.Tests.Client.Game;
+
+public sealed class MatchScreenTests
+{
+    [AvaloniaFact]
+    public void Joining_is_repeated_until_it_is_answered_and_a_refusal_offers_to_leave()
+    {
+        using var match = new ScriptedMatch(client => client.Link.Hold("JoinGame"));
+        var client = match.Client;
+        match.World.Pass(6.5.Seconds());
+        Assert.Equal(3, client.Link.Count("JoinGame"));
+
+        client.Link.Refuse("JoinGame", "This match is over.");
+        client.Link.Release("JoinGame");
+        match.World.Pass(10.Seconds());
+        Assert.Equal((3, "This match is over."), (client.Link.Count("JoinGame"), client.Message));
+
+        client.Click("Yes");
+        Assert.True(client.Shows(ScreenId.HomeScreen) && !match.Screen.IsShown);
+    }
+
+    [AvaloniaFact]
+    public void Leaving_waits_for_the_start_asks_first_and_survives_a_refusal_and_a_drop()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        match.Push(Broadcasts.GameStartTimer, new GameStartTimerData { Timer = 3, Message = "Game starts in 3", BoardId = Board, BoardNumber = "1234567890123" });
+        Assert.Equal("[1234567890]", match.Screen.Start.BoardNumberRef);
+        Assert.True(client.Sees("Game starts in 3"));
+        OpenMenu(match);
+        client.Click("Leave game");
+        Assert.Equal("Can not leave room before starting game!!", client.Message);
+        client.Click("Ok");
+
+        match.Push(Broadcasts.GameStarted, new BoardNotice());
+        client.Link.Refuse("LeaveRoom", "Not now");
+        client.Click("Leave game");
+        Assert.Equal("You loose your coins once you leave the game", client.Message);
+        client.Click("Yes");
+        Assert.True(match.Screen.IsShown);
+
+        client.Link.Restore("LeaveRoom");
+        client.Link.IsSilent = true;
+        client.Click("Leave game");
+        client.Click("Yes");
+        client.Link.IsSilent = false;
+        client.Link.Drop();
+        match.World.Until(() => client.Shows(ScreenId.HomeScreen));
+        Assert.True(client.Shell.Game.ComingBackFromGame);
+    }
+
+    [AvaloniaFact]
+    public void The_players_own_removal_leaves_the_room_once()
+    {
+        using var match = new ScriptedMatch(client => client.Link.Hold("LeaveRoom"));
+        match.Push(Broadcasts.PlayerLeft, new BoardNotice { PlayerId = match.Me });
+        match.Push(Broadcasts.PlayerLeft, new BoardNotice { PlayerId = match.Me });
+        match.Push(Broadcasts.GameFinished, new PlayerGameWin { Winners = new Winners { PlayerId = Rival } });
+        match.World.Pass(6.Seconds());
+        match.Client.Link.Release("LeaveRoom");
+
+        Assert.Equal(1, match.Client.Link.Count("LeaveRoom"));
+        Assert.True(match.Client.Shows(ScreenId.HomeScreen));
+    }
+
+    [AvaloniaFact]
+    public void A_turn_is_one_roll_and_one_pawn_and_other_taps_are_turned_down()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        match.Turn(Rival);
+        client.Click("Red die");
+        Assert.True(client.Sees("It's not your turn!"));
+        match.Roll(Rival, 3);
+        match.World.Pass(0.7.Seconds());
+        client.Click("Blue token 1");
+        match.World.Pass(0.7.Seconds());
+        Assert.True(client.Sees("It's not your turn!"));
+        match.World.Pass(0.4.Seconds());
+        Assert.False(client.Sees("It's not your turn!"));
+
+        match.Turn(match.Me);
+        client.Click("Red die");
+        match.Turn(match.Me);
+        client.Click("Red die");
+        Assert.Equal((1, ""), (client.Link.Count("RollDice"), client.Link.Last("RollDice")["diceValue"]));
+        Assert.Equal($"{match.World.Clock.GetUtcNow().ToUnixTimeSeconds()}", client.Link.Last("RollDice")["diceKey"]);
+
+        // A player list in the middle of the turn must not take the choice away.
+        match.Roll(match.Me, 6);
+        match.Seat(0, 0);
+        match.World.Pass(0.6.Seconds());
+        client.Click("Red token 1");
+        Assert.Equal("0", Assert.Single(client.Link.Sent, emit => emit.Name == "PlayerAction")["tokenId"]);
+    }
+
+    [AvaloniaFact]
+    public void The_ring_warns_as_the_time_runs_out()
+    {
+        using var match = new ScriptedMatch();
+        match.Turn(match.Me, timer: 11);
+        Assert.True(match.OwnSeat.TurnTimer is { IsShown: true, IsLow: false });
+        match.World.Pass(1.5.Seconds());
+        Assert.True(match.OwnSeat.TurnTimer.IsLow);
+
+        match.Turn(match.Me, timer: 6);
+        match.Turn(Rival, timer: 5);
+        Assert.DoesNotContain(Clip.Attention, match.Client.Device.Played);
+        match.Turn(match.Me, timer: 5);
+        Assert.Contains(Clip.Attention, match.Client.Device.Played);
+
+        match.Turn(match.Me, timer: 0);
+        Assert.True(match.OwnSeat is { TurnTimer.IsShown: false, Die.CanRoll: false });
+    }
+
+    [AvaloniaFact]
+    public void Auto_roll_sends_the_forced_value_of_a_player_who_may_force_one()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        Assert.Empty(client.FindAll("Forced dice"));
+        client.Shell.Session.IsCheatEnable = true;
+        match.Enter("board-2");
+        client.Click("Forced dice");
+        client.Type("1-6", "7");
+        client.Click("Auto roll");
+        Assert.Equal("", match.Screen.Turns.Options.ForcedValue);
+        client.Type("1-6", "6");
+        client.Snap("match-forced-dice");
+
+        match.Turn(Rival);
+        match.Turn(match.Me, isRolled: true);
+        Assert.Equal(0, client.Link.Count("RollDice"));
+        match.Turn(match.Me);
+        Assert.Equal("6", client.Link.Last("RollDice")["diceValue"]);
+    }
+
+    [AvaloniaFact]
+    public void The_menu_switches_are_stored_and_chat_off_hides_its_button()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        OpenMenu(match);
+        client.Snap("match-menu");
+        client.Click("Sound");
+        client.Click("Vibration");
+        client.Click("Chat");
+        client.Click("Close menu");
+        match.World.Pass(0.6.Seconds());
+
+        Assert.All([PreferenceKey.Sound, PreferenceKey.Vibration, PreferenceKey.ChatOption], key => Assert.False(client.Shell.Preferences.IsOn(key)));
+        Assert.Empty(client.FindAll("Quick chat").Concat(client.FindAll("Leave game")));
+    }
+
+    private static void OpenMenu(ScriptedMatch match)
+    {
+        match.Client.Click("Menu");
+        match.World.Pass(0.3.Seconds());
+    }
+}

@@ -1,0 +1,146 @@
+using Zarvik.Client.App.Device;
+using static Zarvik.Tests.Client.Game.ScriptedMatch;
+
+namespace Zarvik.Tests.Client.Game;
+
+public sealed class OnlineBoardTests
+{
+    [AvaloniaTheory]
+    [InlineData("a b me d", "me d a b")]
+    [InlineData("a - me -", "me - a -")]
+    [InlineData("a me c -", "me c - a")]
+    [InlineData("a me", "me a - -")]
+    [InlineData("me b c d e f", "me b c d")]
+    public void The_list_is_turned_so_that_the_player_sits_first(string server, string screen)
+    {
+        using var match = new ScriptedMatch();
+        string IdOf(string word) => word switch { "me" => match.Me, "-" => "", _ => word };
+
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList { PlayerInfo = [.. server.Split().Select((word, color) => Entry(IdOf(word), color, 0))] });
+
+        Assert.All([match.Screen.Table, match.Screen.MiniBoard], board =>
+        {
+            Assert.Equal(screen.Split().Select(IdOf), board.GamePlayers.Select(player => player.PlayerId));
+            Assert.Equal(Array.IndexOf(server.Split(), "me"), board.Board.Parts[0].ColorIndex);
+        });
+    }
+
+    [AvaloniaFact]
+    public void A_repeated_move_is_made_once_but_a_real_one_is_never_swallowed()
+    {
+        using var match = new ScriptedMatch();
+        match.Move(0, from: 0, steps: 6);
+        match.Move(0, from: 0, steps: 6);
+        match.AssertPawns(1, 0);
+        Assert.Single(match.Client.Device.Played, Clip.TokenMove);
+
+        match.Kill(0, from: 1);
+        match.Move(0, from: 0, steps: 6);
+        match.AssertPawns(1, 0);
+
+        match.Seat(0, 0);
+        match.Move(0, from: 0, steps: 6);
+        match.AssertPawns(1, 0);
+
+        match.Enter("board-2");
+        match.Move(0, from: 0, steps: 6);
+        match.Move(0, from: 1, steps: 3);
+        match.Move(0, from: 0, steps: 6);
+        match.AssertPawns(4, 0);
+    }
+
+    [AvaloniaFact]
+    public void Whatever_arrives_during_a_walk_ends_with_the_pawn_where_the_server_says()
+    {
+        using var match = new ScriptedMatch();
+        (Action Interrupt, int End)[] cases = [(() => match.Move(0, 16, 2), 18), (() => match.Kill(0, 16), 0), (() => match.Seat(30, 0), 30)];
+        foreach (var (interrupt, end) in cases)
+        {
+            match.Seat(10, 0);
+            match.Move(0, from: 10, steps: 6);
+            match.World.Pass(0.3.Seconds());
+            interrupt();
+            match.AssertPawns(end, 0);
+        }
+    }
+
+    [AvaloniaFact]
+    public void Values_out_of_range_and_other_boards_do_no_harm()
+    {
+        using var match = new ScriptedMatch();
+        match.Seat(-5, 900, 3, 4, 5, 6);
+        match.Move(9, from: 3, steps: 1);
+        match.Move(2, from: -1, steps: 1);
+        match.Move(2, from: 3, steps: int.MinValue);
+        match.Move(3, from: 4, steps: 2, boardId: "another");
+        match.Kill(-1, from: 3);
+        match.Roll(match.Me, 6, boardId: "");
+        match.Push(Broadcasts.PlayerLeft, new BoardNotice { PlayerId = Rival, BoardId = "" });
+        match.Push(Broadcasts.PlayerGameWin, new PlayerGameWin { Winners = new Winners { PlayerId = match.Me, Rank = 77 } });
+        match.Push(Broadcasts.SendEmoji, new SendEmoji { SenderId = Rival, ReceiverId = match.Me, EmojiId = 99 });
+        match.Push(Broadcasts.SendEmoji, new SendEmoji { SenderId = "nobody", ReceiverId = match.Me });
+        match.Push(Broadcasts.DisplayMessage, new MessageDisplayData { PlayerId = Rival, Message = new string('w', 50_000) });
+        match.Push(Broadcasts.OnTurnTimer, new TurnTimerData
+        {
+            PlayerId = Rival,
+            Timer = -4,
+            IsRecentDiceValue = true,
+            RecentDiceValue = [new() { PlayerId = Rival, RecentDiceValue = [.. Enumerable.Repeat("666666", 5000)] }],
+        });
+        match.Client.Link.Answer("GetPlayerDefaultTurnCount", """{"status":"success","result":{"turnCount":40}}""");
+        match.Push(Broadcasts.SkipMove, new EndOfJourneyData { PlayerId = match.Me });
+        match.Client.Redraw();
+
+        Assert.Equal([true, true, true], match.Screen.Seats.All[0].SkipStepPopup.SkipSteps);
+        Assert.Empty(match.Screen.Seats.Flights.EmojiList);
+        Assert.Equal((0, 0), (match.OwnSeat.Part.Rank, match.OwnSeat.Die.Face));
+        Assert.NotNull(match.Screen.Table.GetPlayerFromId(Rival));
+        match.AssertPawns(0, 57, 3, 4);
+    }
+
+    [AvaloniaFact]
+    public void Nothing_of_one_match_is_left_in_the_next()
+    {
+        using var match = new ScriptedMatch();
+        match.Seat(10, 20, 30);
+        match.Turn(match.Me);
+        match.Client.Click("Auto roll");
+        match.Roll(match.Me, 4);
+        match.Move(1, from: 20, steps: 6);
+        match.Push(Broadcasts.PlayerGameWin, new PlayerGameWin { Winners = new Winners { PlayerId = match.Me, Rank = 1 } });
+        match.Push(Broadcasts.DisplayMessage, new MessageDisplayData { PlayerId = match.Me, Message = "Hello!" });
+        match.Push(Broadcasts.SendEmoji, new SendEmoji { SenderId = Rival, ReceiverId = match.Me });
+        match.Push(Broadcasts.PlayerLeft, new BoardNotice { PlayerId = Rival });
+        Assert.True(match.Client.Sees("Left the game"));
+
+        match.Enter("board-2");
+        match.World.Pass(0.1.Seconds());
+
+        Assert.False(match.Client.Shell.Frames.IsRunning);
+        Assert.False(match.Client.Sees("Left the game") || match.Client.Sees("Hello!") || match.Screen.Turns.Options.IsAutoDice);
+        Assert.Empty(match.Screen.Seats.Flights.EmojiList);
+        Assert.All(match.Screen.Table.Board.Seats.Concat(match.Screen.MiniBoard.Board.Seats), seat =>
+            Assert.True(seat is { IsHighlighted: false, ShowsArrow: false, TurnTimer.IsShown: false, Die.Face: 0, Part: { Rank: 0, Glow: 0 } }));
+        match.World.Pass(1.Seconds());
+        Assert.DoesNotContain(match.OwnSeat.Part.Pawns, pawn => pawn.IsHighlighted);
+        match.AssertPawns(0, 0);
+
+        match.Client.Device.Played.Clear();
+        match.Push(Broadcasts.DisplayMessage, new MessageDisplayData { PlayerId = Rival, Message = "Hello!" });
+        Assert.Equal([Clip.BubbleClick], match.Client.Device.Played);
+    }
+
+    [AvaloniaFact]
+    public void A_reset_clears_badges_and_pawns_but_keeps_the_seats()
+    {
+        using var match = new ScriptedMatch();
+        match.Seat(57, 57);
+        match.Push(Broadcasts.PlayerGameWin, new PlayerGameWin { Winners = new Winners { PlayerId = match.Me, Rank = 2 } });
+        Assert.Equal((2, 2), (match.OwnSeat.Part.Rank, match.Screen.MiniBoard.Board.Parts[0].Rank));
+
+        match.Push(Broadcasts.ResetGame, new NoPayload());
+
+        Assert.Equal((0, true), (match.OwnSeat.Part.Rank, match.OwnSeat.IsShown));
+        match.AssertPawns(0, 0);
+    }
+}
