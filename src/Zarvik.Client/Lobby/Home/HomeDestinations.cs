@@ -1,4 +1,6 @@
+using Zarvik.Client.Wallet;
+
 namespace Zarvik.Client.Lobby.Home;
 
 /// <summary>The screens that the home screen hands something to when it opens them.</summary>
-public sealed record HomeDestinations;
+public sealed record HomeDestinations(WalletScreens Wallet);
