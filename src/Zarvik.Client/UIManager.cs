@@ -23,7 +23,7 @@ public sealed class UIManager
         Game = new GameScreens(shell);
         Player = new PlayerScreens(shell);
         Wallet = new WalletScreens(shell);
-        Lobby = new LobbyScreens(shell);
+        Lobby = new LobbyScreens(shell, Game, Wallet);
         Account = new AccountScreens(shell, Lobby);
 
         Player.Settings.LoggedOut += Account.Google.OnSignOut;
@@ -54,10 +54,22 @@ public sealed class UIManager
         new DynamicLink(Shell).Start();
         Account.Linking.Start();
 
+        if (Shell.Settings.OpenAtStart is ScreenId.TournamentList or ScreenId.TournamentTimer)
+            Shell.Link.SocketConnectionInitialization += () => OnConnected(true);
+
         LoadMain();
         Shell.Background.Start();
         if (Shell.Settings.OpenAtStart is { } wanted)
             new StartScreenOpener(Shell, wanted).Start();
+    }
+
+    /// <summary>The connection-state hook. The app's own connection reports to it only in a run that opens the tournaments.</summary>
+    public void OnConnected(bool connected)
+    {
+        if (connected)
+            Lobby.TournamentBroadcasts.Subscribe();
+        else
+            Lobby.TournamentBroadcasts.Unsubscribe();
     }
 
     /// <summary>Ends the run. The task ends when everything emitted has left.</summary>

@@ -3,6 +3,8 @@ using Zarvik.Practice.Content;
 using Zarvik.Practice.Kyc;
 using Zarvik.Practice.Matches;
 using Zarvik.Practice.Payments;
+using Zarvik.Practice.Rooms;
+using Zarvik.Practice.Tournaments;
 
 namespace Zarvik.Practice;
 
@@ -30,6 +32,8 @@ public sealed class PracticeServer
         var rejoining = new Rejoining(Backend, Matches);
         rejoining.Map();
         new ComputerRooms(Backend, Matches, matchRequests).Map();
+        new PrivateRooms(Backend, Matches, matchRequests, rejoining).Map();
+        new TournamentDesk(Backend, Matches, matchRequests, rejoining).Map();
         matchRequests.Map("normal");
 
         new IdentityChecks(Backend).Map();

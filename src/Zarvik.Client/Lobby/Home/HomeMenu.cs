@@ -1,32 +1,14 @@
 namespace Zarvik.Client.Lobby.Home;
 
-/// <summary>The feature buttons of the home layout, each behind its gates: signed in, then KYC, then a verified number.</summary>
+/// <summary>The feature buttons of the home layout. Nearly all of them ask a player who is not signed in to log in.</summary>
 public sealed partial class HomeMenu(Shell shell, HomeLayout home, HomeDestinations to) : ObservableObject
 {
     /// <summary>Set from the tap on the support button until its answer.</summary>
     [ObservableProperty] public partial bool SupportScreenStatus { get; set; }
 
-    public HomeDestinations To => to;
-
-    private PlayerDetails Me => shell.Session.SavedLoginData;
-
-    private bool HasKyc => Me.IsKycEnabled && Me.IsKycVerified;
+    public WalletEntries Money { get; } = new(shell, home, to.Wallet);
 
     public void OpenProfilePanel() => home.Gate(() => Leave(ScreenId.PlayerProfile));
-
-    public void OpenStoreScreen() => home.Gate(() =>
-    {
-        if (!HasKyc)
-            shell.Navigator.Open(ScreenId.AadhaarPanKycVerification);
-        else
-            Leave(Me.IsVerified ? ScreenId.StoreScreen : ScreenId.RegisterSocialPopup);
-    });
-
-    public void OpenClaimScreen() => home.Gate(() => Cover(ScreenId.RedeemScreen, shell.Analytics.WalletOpen));
-
-    public void OpenKyc() => home.Gate(() => shell.Navigator.Open(ScreenId.AadhaarPanKycVerification));
-
-    public void OpenWallet() => OpenClaimScreen();
 
     public void OpenInfoMessageForBonusWallet() =>
         home.Gate(() => shell.MessagePanel.DisplayRichMessage("<size=34>Note: 10% of Bet Amount Will be Deducted From Bonus Wallet.</size>"));

@@ -3,9 +3,9 @@ using Zarvik.Client.Lobby.Promotions;
 namespace Zarvik.Client.Lobby.Home;
 
 /// <summary>The lobby's main screen and the way to every feature.</summary>
-public sealed class HomeScreen(Shell shell, HomeDestinations destinations, InfiniteScrollbar banners) : HomeLayout(shell, destinations, banners)
+public sealed class HomeScreen(Shell shell, HomeDestinations destinations, InfiniteScrollbar banners, RunningGame runningGame)
+    : HomeLayout(shell, destinations, banners)
 {
-    private readonly RunningGame runningGame = new(shell);
     private bool wasShown;
 
     /// <summary>Asks for the login pop-up in its claim state.</summary>

@@ -3,12 +3,14 @@ namespace Zarvik.Client.Lobby.Home;
 /// <summary>The latest winners in one running line, fetched again every five minutes.</summary>
 public sealed partial class WinnersTicker : ViewModel
 {
-    private const int LongestText = 3000;
+    private const int MostWinners = 200;
+    private const int LongestText = 6000;
     private static readonly TimeSpan Step = FrameTicker.Frame * 2;
 
     private readonly Shell shell;
     private readonly Screen home;
     private readonly Lifetime refetch;
+    private List<WinnerPlayersData> winners = [];
     private IDisposable? scrolling;
     private bool requestNewWinnerListData;
     private bool isAwaited;
@@ -19,6 +21,7 @@ public sealed partial class WinnersTicker : ViewModel
         this.home = home;
         refetch = shell.Run.Child();
         shell.Navigator.Changed += ScrollWhileInFront;
+        shell.Language.PropertyChanged += (_, _) => Restart();
         shell.Link.Reconnected += () =>
         {
             // An answer that was lost with the link would leave the ticker empty for the run.
@@ -58,10 +61,16 @@ public sealed partial class WinnersTicker : ViewModel
             return;
         }
 
-        var text = string.Concat(answer.Result.Select(row => $"{row.PlayerName} won {row.Amount.Plain()} coins | "));
+        winners = answer.Result;
+        Restart();
+        refetch.After(300.Seconds(), NextWinnerListCall);
+    }
+
+    private void Restart()
+    {
+        var text = string.Concat(winners.Take(MostWinners).Select(row => shell.Language.Translate($"{row.PlayerName} won {row.Amount.Plain()} coins | ")));
         (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
         ScrollWhileInFront();
-        refetch.After(300.Seconds(), NextWinnerListCall);
     }
 
     // Nothing is drawn for a line that lies under a pop-up or another page.

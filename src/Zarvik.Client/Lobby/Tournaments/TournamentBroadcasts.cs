@@ -22,7 +22,7 @@ public sealed class TournamentBroadcasts(Shell shell, TournamentTimer timer, Gam
     private void TourStartTimerResponse(StartTimerData countdown)
     {
         if (match.IsShown && !timer.IsShown)
-            match.LeaveRoomDone();
+            match.Room.LeaveRoomDone();
         shell.Navigator.Close(ScreenId.TournamentList, ScreenId.PlayerProfile);
         timer.SetTimerForTournament(countdown);
     }

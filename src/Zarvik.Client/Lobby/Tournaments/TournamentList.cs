@@ -46,8 +46,12 @@ public sealed partial class TournamentList : Screen
 
     public void OpenGame()
     {
+        // The local board seats nobody unless it is handed a local game.
+        var game = Shell.Game;
+        (game.GamesType, game.PlayerCount, game.PlayersColor) = (GamesType.LocalMultiplayer, 2, [0, 2]);
+        game.PlayersName = [PlayerInfo.ShortName, Shell.Language.Translate("Guest")];
         GoTo(ScreenId.GameController);
-        Shell.Game.GamesType = GamesType.Tournament;
+        game.GamesType = GamesType.Tournament;
     }
 
     public void JoinTournament(TmntListItem row) => Server.JoinTournament(row.Data.Id, answer =>
