@@ -1,9 +1,13 @@
 using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Blocks;
 using Zarvik.Practice.Content;
 using Zarvik.Practice.Kyc;
+using Zarvik.Practice.Leaderboards;
 using Zarvik.Practice.Matches;
 using Zarvik.Practice.Payments;
+using Zarvik.Practice.Profile;
 using Zarvik.Practice.Rooms;
+using Zarvik.Practice.Support;
 using Zarvik.Practice.Tournaments;
 
 namespace Zarvik.Practice;
@@ -35,6 +39,12 @@ public sealed class PracticeServer
         new PrivateRooms(Backend, Matches, matchRequests, rejoining).Map();
         new TournamentDesk(Backend, Matches, matchRequests, rejoining).Map();
         matchRequests.Map("normal");
+
+        new Profiles(Backend).Map();
+        new Statements(Backend).Map();
+        new Rankings(Backend).Map();
+        new BlockLists(Backend, Players).Map();
+        new HelpDesk(Backend, Players).Map();
 
         new IdentityChecks(Backend).Map();
 

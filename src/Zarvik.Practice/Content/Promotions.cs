@@ -20,16 +20,10 @@ public sealed class Promotions(Backend backend, Players players)
     {
         backend.Hub.OnWithoutToken("BannerList", _ => Reply.With(Banners()));
         backend.Hub.On("NoticeDetails", ReadNotice);
-        backend.Site.Get(Folder, Picture);
+        backend.Site.Get(Folder, BuiltInPictures.Serve);
         backend.Site.Get("/how-to-play", _ => SiteReply.Text("text/plain", InformationPages.Rules));
         backend.Site.Get("/fair-play", _ => SiteReply.Text("text/plain", InformationPages.Terms));
         players.Describing += Greet;
-    }
-
-    private static SiteReply Picture(SiteRequest request)
-    {
-        using var file = typeof(Promotions).Assembly.GetManifestResourceStream($"{typeof(Promotions).Namespace}.Pictures.{request.Name}");
-        return file is null ? SiteReply.NotFound : new SiteReply("image/png", new BinaryReader(file).ReadBytes((int)file.Length));
     }
 
     private string AddressOf(string picture) => $"{backend.Site.Origin}{Folder}{picture}.png";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zarvik.Practice.Profile;
 using Zarvik.Rules;
 
 namespace Zarvik.Practice.Matches;
@@ -7,6 +8,7 @@ namespace Zarvik.Practice.Matches;
 public sealed class MatchRequests(Backend backend, MatchHall hall)
 {
     private readonly Banter banter = new(backend);
+    private readonly Statistics statistics = new(backend.Store);
 
     /// <summary>To be called once for each namespace (its name, without the slash).</summary>
     public void Map(string nameSpace)
@@ -17,7 +19,7 @@ public sealed class MatchRequests(Backend backend, MatchHall hall)
         On("RollDice", Roll);
         On("PlayerAction", Move);
         On("GetPlayerDefaultTurnCount", (request, match, _) => Reply.With(new SkipStepsResp { TurnCount = Named(request, "playerId", match).Skips }));
-        On("PlayerProfileInfo", (request, match, _) => Reply.With(Profile(Named(request, "playerId", match).PlayerId)));
+        On("PlayerProfileInfo", (request, match, _) => Reply.With(statistics.Of(Named(request, "playerId", match).PlayerId)));
         On("messageList", (_, _, _) => Reply.With(Banter.List()));
         On("sendMessage", (request, match, seat) => banter.Say(match, seat, request.Text("message")));
         On("sendEmoji", (request, match, seat) => banter.Throw(match, seat, Named(request, "receiverId", match), request.Number("emojiId")));
@@ -53,8 +55,6 @@ public sealed class MatchRequests(Backend backend, MatchHall hall)
         match.Turns.Move(seat, request.Number("tokenId"));
         return Reply.Done();
     }
-
-    private PlayerProfileInfo Profile(string playerId) => new() { Id = playerId, Username = hall.Roster.Describe(playerId).PlayerName };
 
     // Never refused: whatever became of the match, the player must be able to go home.
     private Answer Leave(Request request)

@@ -15,6 +15,9 @@ public sealed class Account
     /// <summary>The id of the player whose referral code was used.</summary>
     public string ReferredBy { get; set; } = "";
 
+    /// <summary>The ids of the players and bots that this player has blocked.</summary>
+    public HashSet<string> Blocked { get; init; } = [];
+
     public PendingOtp? Otp { get; set; }
 
     /// <summary>The devices on which the number was verified.</summary>

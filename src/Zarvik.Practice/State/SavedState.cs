@@ -9,5 +9,7 @@ public sealed class SavedState
 
     public List<MatchResult> Results { get; init; } = [];
 
+    public List<Ticket> Tickets { get; init; } = [];
+
     public List<Order> Orders { get; init; } = [];
 }

@@ -27,6 +27,9 @@ public sealed class Store
 
     public Account? Find(string playerId) => State.Accounts.Find(account => account.Id == playerId);
 
+    /// <summary>Whether one of two players has blocked the other; either may be a bot.</summary>
+    public bool EitherBlocked(string one, string other) => Find(one)?.Blocked.Contains(other) == true || Find(other)?.Blocked.Contains(one) == true;
+
     /// <summary>To be called after every change of the state.</summary>
     public void Changed()
     {
