@@ -145,7 +145,11 @@ public sealed partial class Pawn : ObservableObject
     internal void Share(int place, int count)
     {
         Room = count == 1 ? BoardGeometry.Cell : (BoardGeometry.Cell + 1 + (2 * Math.Min(count, 4))) / (count + 0.5);
-        Pose = new PawnPose(SpotAt(Distance) + new Point((place - ((count - 1) / 2.0)) * Room, 0), Math.Max(0.3, 1 - (0.1 * (count - 1))));
+        var shift = (place - ((count - 1) / 2.0)) * Room;
+
+        // The homes on the left and on the right are tall and narrow.
+        var offset = Distance == PathManager.Home && Part.Position % 2 == 1 ? new Point(0, shift * 1.7) : new Point(shift, 0);
+        Pose = new PawnPose(SpotAt(Distance) + offset, Math.Max(0.3, 1 - (0.1 * (count - 1))));
     }
 
     private Point SpotAt(int distance) => BoardGeometry.SpotAt(Part.Position, slot, distance);

@@ -3,7 +3,7 @@ using Avalonia.Media;
 
 namespace Zarvik.Client.Game.Board.Art;
 
-/// <summary>A seat's die in its tray, which is gold while the die waits to be rolled.</summary>
+/// <summary>A seat's die in its tray, which lights up while the die waits to be rolled.</summary>
 public sealed class DieButton : BoardButton
 {
     public static readonly StyledProperty<DiceController?> DieProperty = AvaloniaProperty.Register<DieButton, DiceController?>(nameof(Die));
@@ -22,8 +22,8 @@ public sealed class DieButton : BoardButton
             return;
 
         var tray = new Rect(Bounds.Size);
-        var edge = ShowsFocus || (IsPointerOver && die.CanRoll) ? new Pen(Palette.Brush("Text"), 2.5) : null;
-        context.DrawRectangle(Palette.Brush(die.CanRoll ? "GoldFace" : "Well"), edge, tray, 15, 15);
+        var edge = ShowsFocus || (IsPointerOver && die.CanRoll) ? "Text" : die.CanRoll ? "Night" : "Well";
+        context.DrawRectangle(Palette.Brush(die.CanRoll ? "VioletFace" : "Well"), new Pen(Palette.Brush(edge), 3), tray.Deflate(1), 14, 14);
 
         var isIdle = die is { Face: 0, Tumble: 0, CanRoll: false, Seat.IsHighlighted: false };
         using var faded = context.PushOpacity(isIdle ? 0.3 : 1);

@@ -16,7 +16,7 @@ public sealed class HomeStar : Control
 
     public HomeStar(PartOfBoard part)
     {
-        (this.part, ZIndex, IsHitTestVisible) = (part, 300, false);
+        (this.part, ZIndex, IsHitTestVisible) = (part, 3000, false);
         (Width, Height) = (BoardGeometry.Size, BoardGeometry.Size);
         part.Watch(nameof(part.Star), InvalidateVisual);
     }

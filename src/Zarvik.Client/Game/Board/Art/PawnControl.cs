@@ -16,7 +16,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
     private readonly Pawn pawn;
     private readonly MatrixTransform placement = new();
-    private readonly Geometry pointer = Geometry.Parse("M7.5,-11 H22.5 L15,-2Z");
+    private readonly Geometry pointer = Geometry.Parse("M6,-13 H24 L15,-2Z");
     private IImage? picture;
 
     public PawnControl(Pawn pawn)
@@ -48,7 +48,8 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         if (pawn.IsHighlighted)
         {
             var swell = 1 + (0.14 * pawn.Bounce);
-            context.DrawEllipse(Palette.Brush("VioletLip"), new Pen(Palette.Brush("Gold"), 3), Foot + new Point(0, 3), 17 * swell, 15 * swell);
+            context.DrawEllipse(Palette.Brush("Night"), null, Foot, 21 * swell, 21 * swell);
+            context.DrawEllipse(Palette.Brush("VioletFace"), new Pen(Palette.Brush("Gold"), 3), Foot, 18 * swell, 18 * swell);
         }
 
         using var lifted = context.PushTransform(Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)));
@@ -80,7 +81,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         placement.Matrix = Matrix.CreateTranslation(-Foot.X, -Foot.Y) * Matrix.CreateScale(size, size) * Matrix.CreateTranslation(foot);
 
         // Lower rows stand in front, and whatever moves or is offered in front of them all.
-        ZIndex = pawn.IsMoving ? 200 : (int)(foot.Y / BoardGeometry.Cell) + (pawn.IsHighlighted ? 100 : 0);
+        ZIndex = pawn.IsMoving ? 2000 : (int)foot.Y + (pawn.IsHighlighted ? 1000 : 0);
         IsVisible = pawn.IsShown;
         IsEnabled = IsHitTestVisible = pawn.IsHighlighted;
         InvalidateVisual();

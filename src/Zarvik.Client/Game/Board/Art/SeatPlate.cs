@@ -31,6 +31,6 @@ public sealed class SeatPlate : Control
         var plate = new Rect(Bounds.Size).Deflate(1);
         if (IsLit)
             context.DrawRectangle(new ImmutableSolidColorBrush(Palette.Color(key), 0.35), null, plate.Inflate(4), 24, 24);
-        context.DrawRectangle(Palette.Brush(IsLit ? key + "Dark" : "Card"), new Pen(Palette.Brush(IsLit ? key + "Light" : key), 2), plate, 20, 20);
+        context.DrawRectangle(Palette.Brush(IsLit ? key : "Card"), new Pen(Palette.Brush(IsLit ? "Text" : key), 2), plate, 20, 20);
     }
 }
