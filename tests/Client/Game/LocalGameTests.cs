@@ -8,10 +8,11 @@ namespace Zarvik.Tests.Client.Game;
 
 public sealed class LocalGameTests
 {
+    // Seeds that give short games with captures in them.
     [AvaloniaTheory]
-    [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    [InlineData(4, 3)]
+    [InlineData(2, 2441)]
+    [InlineData(3, 8992)]
+    [InlineData(4, 9860)]
     public void A_whole_game_by_clicks_ends_with_a_full_ranking(int players, int seed)
     {
         using var world = new World();
@@ -29,7 +30,7 @@ public sealed class LocalGameTests
             var roll = model.Roll(dice.Next(1, 7));
             if (roll.Movable.Count > 0)
             {
-                var token = roll.Automatic ?? roll.Movable[turn % roll.Movable.Count];
+                var token = roll.Automatic ?? roll.Movable[0];
                 Assert.Equal(roll.Automatic is null ? roll.Movable : [], table.Offered.Select(pawn => pawn.Index));
                 if (roll.Automatic is null)
                 {
@@ -42,7 +43,7 @@ public sealed class LocalGameTests
             }
 
             Assert.Equal(string.Join('|', model.Sides.Select(side => string.Join(' ', side.Distances))), table.Position);
-            if (turn == 60 * players)
+            if (turn == 35 * players)
                 client.Snap($"local-game-{players}");
         }
 
@@ -50,6 +51,7 @@ public sealed class LocalGameTests
         Assert.Equal(ranking.Select(seat => seat.Name), client.Texts.Where(LocalTable.Names.Contains).TakeLast(players));
         Assert.Equal([.. Enumerable.Range(1, players - 1), 0], ranking.Select(seat => seat.Part.Rank));
         Assert.Single(client.Device.Played, Clip.Winning);
+        Assert.Equal(2, client.Device.Played.Count(clip => clip == Clip.TokenKill));
         world.Pass(2.Seconds());
         client.Snap($"local-result-{players}");
 
