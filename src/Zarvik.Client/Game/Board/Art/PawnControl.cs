@@ -44,21 +44,21 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
     public override void Render(DrawingContext context)
     {
+        var isChosen = ShowsFocus || IsPointerOver;
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
             var swell = 1 + (0.14 * pawn.Bounce);
             context.DrawEllipse(Palette.Brush("Night"), null, Foot, 21 * swell, 21 * swell);
-            context.DrawEllipse(Palette.Brush("VioletFace"), new Pen(Palette.Brush("Gold"), 3), Foot, 18 * swell, 18 * swell);
+            context.DrawEllipse(Palette.Brush(isChosen ? "Night" : "VioletFace"), new Pen(Palette.Brush(isChosen ? "Tile" : "Gold"), 3), Foot, 18 * swell, 18 * swell);
         }
 
         using var lifted = context.PushTransform(Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)));
         context.DrawImage(picture!, new Rect(TokenArt.PawnSize));
-        if (pawn.IsHighlighted && pawn.Part.Seat.IsOwn)
-        {
-            var (fill, edge) = ShowsFocus || IsPointerOver ? ("Gold", "Night") : ("Night", "Tile");
-            context.DrawGeometry(Palette.Brush(fill), new Pen(Palette.Brush(edge), 2, lineJoin: PenLineJoin.Round), pointer);
-        }
+
+        // In the yard the pointers would cover the pawns behind, so only the chosen pawn has one.
+        if (pawn.IsHighlighted && pawn.Part.Seat.IsOwn && (isChosen || pawn.Square is not null))
+            context.DrawGeometry(Palette.Brush(isChosen ? "Tile" : "Gold"), new Pen(Palette.Brush("Night"), 2, lineJoin: PenLineJoin.Round), pointer);
     }
 
     protected override void OnClick()
