@@ -46,6 +46,8 @@ public sealed class Sketch(double width, double height)
         return this;
     }
 
+    public void Draw(DrawingContext context) => shapes.Draw(context);
+
     public DrawingImage ToImage() => new(shapes) { Viewbox = new Rect(0, 0, width, height) };
 
     public byte[] ToPng()

@@ -180,7 +180,9 @@ public sealed class LocalGameTests
         Assert.Equal("3 0 0 0|0 0 0 0", table.Position);
 
         client.Type("Die value", "6");
-        table.Screen.Close();
+        client.Click("Menu");
+        client.Click("Leave the game");
+        client.Click("Yes");
         table.SetUp(2).Start().Play("3");
         Assert.Equal(3, table.Board.Seats[0].Die.Face);
         Assert.Empty(client.FindAll("Force the die"));

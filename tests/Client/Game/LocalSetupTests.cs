@@ -39,7 +39,7 @@ public sealed class LocalSetupTests
         Assert.False(client.Shows(ScreenId.GameController));
 
         client.Click("Back");
-        client.Open(ScreenId.LocalGamePlayPanel);
+        client.Click("Pass & Play");
         client.Snap("local-setup-fresh");
         Assert.Equal([(0, "", true), (1, "", true), (2, "", false), (3, "", false)],
             client.Manager.Game.LocalGamePlay.Rows.Select(row => (row.ColorIndex, row.Name, row.IsOpen)));

@@ -23,7 +23,7 @@ internal sealed class LocalTable(World world, TestClient client)
 
     public LocalTable SetUp(int players)
     {
-        client.Open(ScreenId.LocalGamePlayPanel);
+        client.Click("Pass & Play");
         client.Click($"{players} Players");
         for (var row = 0; row < players; row++)
             client.Type($"Name of player {row + 1}", Names[row]);

@@ -37,7 +37,7 @@ internal static class DieArt
         using var raised = context.PushTransform(Matrix.CreateTranslation(0, -1.5));
         DrawPips(context, face);
         if (face == 0)
-            context.DrawImage(new Sketch(40, 40).Mark(colorIndex, TokenArt.KeyOf(colorIndex) + "Gloss", new Point(20, 20), 12).ToImage(), square);
+            new Sketch(square.Width, square.Height).Mark(colorIndex, TokenArt.KeyOf(colorIndex) + "Gloss", square.Center, 12).Draw(context);
     }
 
     private static void DrawCube(DrawingContext context, Rect square, int front, double turns)
