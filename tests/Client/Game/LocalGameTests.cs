@@ -44,7 +44,10 @@ public sealed class LocalGameTests
 
             Assert.Equal(string.Join('|', model.Sides.Select(side => string.Join(' ', side.Distances))), table.Position);
             if (turn == 35 * players)
+            {
+                world.Pass(0.3.Seconds());
                 client.Snap($"local-game-{players}");
+            }
         }
 
         var ranking = model.Ranking.Select(side => table.Board.Seats[side.Corner]).ToList();

@@ -173,6 +173,7 @@ public sealed partial class Pawn : ObservableObject
     {
         (Room, Pose) = (BoardGeometry.Cell, new PawnPose(SpotAt(Distance)));
         StandOn(PathManager.SquareAt(Part.Position, Distance));
+        OnPropertyChanged(nameof(IsMoving));
     }
 
     private void StandOn(PathElement? square)
