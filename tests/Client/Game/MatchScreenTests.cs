@@ -53,6 +53,17 @@ public sealed class MatchScreenTests
     }
 
     [AvaloniaFact]
+    public void A_countdown_that_never_ends_does_not_lock_the_player_in()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.GameStartTimer, new GameStartTimerData { Timer = 3, Message = "Game starts in 3", BoardId = Board });
+
+        match.World.Until(() => match.Screen.Start.IsGameStarted);
+
+        Assert.False(match.Client.Sees("Game starts in 3"));
+    }
+
+    [AvaloniaFact]
     public void The_players_own_removal_leaves_the_room_once()
     {
         using var match = new ScriptedMatch(client => client.Link.Hold("LeaveRoom"));

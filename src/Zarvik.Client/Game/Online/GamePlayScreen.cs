@@ -4,7 +4,7 @@ using Zarvik.Client.Game.Social;
 
 namespace Zarvik.Client.Game.Online;
 
-/// <summary>The online match, also against the computer. The server decides everything; the screen hands each broadcast to the part that shows it.</summary>
+/// <summary>The online match, also against the computer. It decides nothing: it hands each broadcast to the part that shows it.</summary>
 public sealed partial class GamePlayScreen : Screen
 {
     public GamePlayScreen(Shell shell)
@@ -85,6 +85,7 @@ public sealed partial class GamePlayScreen : Screen
 
     private void ListenToTheBoard()
     {
+        ListenHere(Broadcasts.PlayerInfoList, MiniBoard.GeneratePlayers, "OnPlayerInfoListReceived Mini : ");
         ListenHere(Broadcasts.PlayerInfoList, OnPlayerInfoListReceived, "OnPlayerInfoListReceived  : ");
         ListenHere(Broadcasts.PlayerActionDetails, OnPlayerActionDetails, "OnPlayerActionDetails Broadcast: ");
         ListenHere(Broadcasts.PlayerKill, kill => OnBothBoards(board => board.OnPlayerKill(kill)), "OnPlayerKill Broadcast: ");
@@ -128,7 +129,7 @@ public sealed partial class GamePlayScreen : Screen
 
     private void OnPlayerInfoListReceived(PlayerInfoList list)
     {
-        OnBothBoards(board => board.GeneratePlayers(list));
+        Table.GeneratePlayers(list);
         Labels = TableLabels.Of(list);
         Seats.SetUp(Room);
         Turns.StopTimers();

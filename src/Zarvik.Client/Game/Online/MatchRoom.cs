@@ -125,8 +125,7 @@ public sealed partial class MatchRoom : ObservableObject
     // An answer lost with the link never arrives, and the player would wait for it for ever.
     private void RepeatLostLeave()
     {
-        var wasLost = leaving == Leaving.Sent;
-        if (wasLost)
+        if (leaving == Leaving.Sent)
         {
             leaving = Leaving.No;
             LeaveRoomDone();

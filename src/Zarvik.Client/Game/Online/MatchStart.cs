@@ -6,8 +6,10 @@ namespace Zarvik.Client.Game.Online;
 public sealed partial class MatchStart(Shell shell, MatchRoom room, StartCountdown gameStartAnim, Lifetime lifetime) : ViewModel
 {
     private const int BoardNumberLength = 10;
+    private static readonly TimeSpan LongestSilence = 15.Seconds();
 
     private readonly Lifetime waiting = lifetime.Child();
+    private readonly Lifetime stalling = lifetime.Child();
 
     /// <summary>False until the room is joined, and again while the countdown runs.</summary>
     public bool IsGameStarted { get; set; }
@@ -33,6 +35,9 @@ public sealed partial class MatchStart(Shell shell, MatchRoom room, StartCountdo
                 gameStartAnim.Play();
         }
 
+        // A countdown whose end was lost with the link would keep the player from ever leaving.
+        stalling.Cancel();
+        stalling.After(LongestSilence, StopGameStartAnim);
         if (data.Timer == 0)
             StopAfter(1.5.Seconds());
     }
@@ -42,7 +47,6 @@ public sealed partial class MatchStart(Shell shell, MatchRoom room, StartCountdo
         if (!room.Accepts(notice))
             return;
 
-        WaitingText = "";
         StopGameStartAnim();
         shell.Navigator.Close(ScreenId.StartGameTimer);
     }
@@ -75,7 +79,8 @@ public sealed partial class MatchStart(Shell shell, MatchRoom room, StartCountdo
 
     private void StopGameStartAnim()
     {
-        IsGameStarted = true;
+        (IsGameStarted, WaitingText) = (true, "");
+        stalling.Cancel();
         gameStartAnim.Stop();
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class SeatPanel : ViewModel
             return;
 
         shell.Log.Write($"recentDiceValue count => {strip.Count}");
+        foreach (var entry in strip)
+            shell.Log.Write("setBGAlpha  => " + entry.ColorAlpha.Plain());
         LastDiceValueList = strip;
     }
 

@@ -4,7 +4,7 @@ using Zarvik.Rules;
 namespace Zarvik.Client.Game.Results;
 
 /// <summary>The ranking of a computer or tournament match.</summary>
-public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : ResultPopup(shell, room)
+public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : ResultPopup(shell, room, Layer.Popup)
 {
     [ObservableProperty] public partial IReadOnlyList<BotPlayersWinnerObject> PlayersList { get; private set; } = [];
 

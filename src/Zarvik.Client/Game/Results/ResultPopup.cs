@@ -4,7 +4,7 @@ using Zarvik.Client.Game.Online;
 namespace Zarvik.Client.Game.Results;
 
 /// <summary>A pop-up that ends a match. Five seconds after it opens, it leaves the room by itself.</summary>
-public abstract partial class ResultPopup(Shell shell, MatchRoom room) : Screen(shell, Layer.Popup)
+public abstract partial class ResultPopup(Shell shell, MatchRoom room, Layer layer) : Screen(shell, layer)
 {
     private static readonly TimeSpan Stay = 5.Seconds();
 

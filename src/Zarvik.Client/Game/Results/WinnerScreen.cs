@@ -6,7 +6,7 @@ using Zarvik.Client.Game.Social;
 namespace Zarvik.Client.Game.Results;
 
 /// <summary>The end of a table match: the finisher, the final board, and the ways to share it or play again.</summary>
-public sealed partial class WinnerScreen(Shell shell, MatchRoom room, GameBoard miniBoard) : ResultPopup(shell, room)
+public sealed partial class WinnerScreen(Shell shell, MatchRoom room, GameBoard miniBoard) : ResultPopup(shell, room, Layer.Page)
 {
     private string shareText = "";
     private string sharingImagePath = "";
