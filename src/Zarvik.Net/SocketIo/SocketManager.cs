@@ -25,6 +25,9 @@ public sealed class SocketManager
 
     public event Action<LinkEvent>? Happened;
 
+    // Seeded by the clock: no two devices retry in step, and a run on a given clock is the same every time.
+    private Random Chance => field ??= new Random(Loop.Clock.GetTimestamp().GetHashCode());
+
     public SocketState State { get; private set; }
 
     public Socket Root { get; }
@@ -144,7 +147,7 @@ public sealed class SocketManager
         if (givingUp)
             Raise(LinkEvent.ReconnectFailed);
         else if (State == SocketState.Reconnecting)
-            Expect(options.DelayAfter(attempts), Retry);
+            Expect(options.DelayAfter(attempts, Chance), Retry);
     }
 
     private void Retry()

@@ -9,9 +9,9 @@ public sealed record SocketOptions
     public TimeSpan Timeout { get; init; } = 10.Seconds();
 
     /// <summary>The wait before the next attempt: it doubles with each one made, up to the longest delay.</summary>
-    public TimeSpan DelayAfter(int attempts)
+    public TimeSpan DelayAfter(int attempts, Random chance)
     {
-        var jitter = 1 + (RandomizationFactor * ((2 * Random.Shared.NextDouble()) - 1));
+        var jitter = 1 + (RandomizationFactor * ((2 * chance.NextDouble()) - 1));
         var seconds = ReconnectionDelay.TotalSeconds * Math.Pow(2, Math.Min(attempts, 30)) * jitter;
         return Math.Min(seconds, ReconnectionDelayMax.TotalSeconds).Seconds();
     }
