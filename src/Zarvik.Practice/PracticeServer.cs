@@ -8,6 +8,7 @@ using Zarvik.Practice.Payments;
 using Zarvik.Practice.Profile;
 using Zarvik.Practice.Rooms;
 using Zarvik.Practice.Support;
+using Zarvik.Practice.Tables;
 using Zarvik.Practice.Tournaments;
 
 namespace Zarvik.Practice;
@@ -38,7 +39,9 @@ public sealed class PracticeServer
         new ComputerRooms(Backend, Matches, matchRequests).Map();
         new PrivateRooms(Backend, Matches, matchRequests, rejoining).Map();
         new TournamentDesk(Backend, Matches, matchRequests, rejoining).Map();
-        matchRequests.Map("normal");
+        var matchmaker = new Matchmaker(Backend, Matches);
+        new TableListing(Backend, Matches, matchmaker).Map();
+        new TableSeating(Backend, Matches, matchmaker).Map(matchRequests, rejoining);
 
         new Profiles(Backend).Map();
         new Statements(Backend).Map();

@@ -45,6 +45,8 @@ public enum ScreenId
     Notice,
     PromoImagesPanel,
     PlayOnline,
+    PlayOnlineInsufficientBalancePopup,
+    PlayOnlineUnlockTablePopup,
     SearchingPanel,
     StartGameTimer,
     JoinRoom,

@@ -84,7 +84,7 @@ public sealed class Match
     }
 
     /// <summary>Whether the player still has a part in the match, and so belongs on its screen.</summary>
-    internal bool Holds(Seat seat) => !IsOver && !seat.IsGone && !SideOf(seat).HasLeft && (seat.Rank == 0 || EndsInRanking);
+    public bool Holds(Seat seat) => !IsOver && !seat.IsGone && !SideOf(seat).HasLeft && (seat.Rank == 0 || EndsInRanking);
 
     /// <summary>Gives out the ranks that are certain and pays for them, in the same job as the play that decided them.</summary>
     internal void Settle()

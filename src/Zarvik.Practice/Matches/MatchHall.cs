@@ -19,6 +19,9 @@ public sealed class MatchHall
         matches = [.. backend.Store.State.Matches.Select(saved => new Match(saved, backend, roster))];
     }
 
+    /// <summary>Raised when a player has left the room of a match.</summary>
+    public event Action<Match>? Left;
+
     public Roster Roster { get; }
 
     public IEnumerable<Match> Running => matches.Where(match => !match.IsOver);
@@ -71,6 +74,8 @@ public sealed class MatchHall
             match.Turns.Stop();
             matches.Remove(match);
         }
+
+        Left?.Invoke(match);
     }
 
     /// <summary>Lets go of the matches in which the player has no part any more.</summary>

@@ -4,8 +4,7 @@ namespace Zarvik.Practice.Matches;
 public sealed class Rejoining(Backend backend, MatchHall hall)
 {
     public const string NothingRunning = "No Running Game Found!";
-
-    private const string WaitIsOver = "Your seat is gone. Please join again.";
+    public const string WaitIsOver = "Your seat is gone. Please join again.";
 
     /// <summary>One test for each feature in which a player can wait for a match: does this player wait there?</summary>
     public List<Func<Account, bool>> WaitingPlaces { get; } = [];

@@ -1,0 +1,149 @@
+using Zarvik.Client.Game.Online;
+
+namespace Zarvik.Client.Lobby.Matchmaking;
+
+/// <summary>The wait for opponents: it joins the table, counts down, lets the reels reveal the players and hands over to the match.</summary>
+public sealed partial class SearchingPanel : WaitingScreen
+{
+    private const string NoTime = "00:00";
+
+    private static readonly TimeSpan MaxTimer = 5.Seconds();
+    private static readonly TimeSpan JoinDelay = 1.Seconds();
+    private static readonly TimeSpan RejoinPatience = 4.Seconds();
+
+    private readonly GamePlayScreen gamePlayScreen;
+    private readonly Lifetime filling;
+    private readonly Lifetime rejoining;
+    private string tableId = "";
+    private string selectedGoti = "";
+    private bool isJoined;
+    private bool backToLobbyTimerFinished;
+
+    public SearchingPanel(Shell shell, GamePlayScreen gamePlayScreen)
+        : base(shell)
+    {
+        this.gamePlayScreen = gamePlayScreen;
+        (filling, rejoining) = (Lifetime.Child(), Lifetime.Child());
+        LuckyDrawPanel = Own(new LuckyDrawPanel(shell));
+        Clock = new NetworkClock(shell);
+    }
+
+    public LuckyDrawPanel LuckyDrawPanel { get; }
+
+    public NetworkClock Clock { get; }
+
+    /// <summary>The waiting bar, 0 to 1.</summary>
+    [ObservableProperty] public partial double TimerBlock { get; private set; }
+
+    [ObservableProperty] public partial string Timer { get; private set; } = NoTime;
+
+    [ObservableProperty] public partial Stakes? Stakes { get; set; }
+
+    [ObservableProperty] public partial bool IsMusicOn { get; private set; }
+
+    public void SetDataAndOpen(string table, string colorName, bool callJoinRoomEvent)
+    {
+        Close();
+        (tableId, selectedGoti) = (table, colorName);
+        Open();
+        TimerBlock = 1;
+        if (callJoinRoomEvent)
+            filling.Tween(MaxTimer, fill => TimerBlock = fill);
+        LuckyDrawPanel.OpenFor(Shell.Game.PlayerCount);
+        After(callJoinRoomEvent ? JoinDelay : FrameTicker.Frame, JoinRoom);
+    }
+
+    /// <summary>Goes on with a wait that began in an earlier run.</summary>
+    public void Resume(GameStartDataResp wait)
+    {
+        Shell.Game.PlayerCount = wait.PlayerCount;
+        SetDataAndOpen(wait.TableId, wait.SelectedGoti, callJoinRoomEvent: false);
+        Stakes = new Stakes(wait.EntryFee, wait.PriceAmount);
+    }
+
+    public void RejoinGame(PlayAgainData rematch)
+    {
+        // A match that was resumed after a restart never passed the table list, which otherwise sets the size.
+        if (gamePlayScreen.Room.CurrentRoomData.PlayerCount is > 0 and var playerCount)
+            Shell.Game.PlayerCount = playerCount;
+        SetDataAndOpen(rematch.TableId, rematch.UserSelectGoti, callJoinRoomEvent: true);
+        Stakes = new Stakes(rematch.EntryFee, rematch.PriceAmount);
+    }
+
+    public void MusicButtonTap() => IsMusicOn = Shell.Sound.FlipMusic();
+
+    protected internal override void OnSocketReconnected() => RejoinReconnect();
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Clock.Start(Lifetime);
+        Listen(Broadcasts.StartTimer, OnStartTimer, "Searching ResponseOfstartTimer Response: ");
+        Listen(Broadcasts.GameStart, OnGameStart, "gameStart Response: ");
+        IsMusicOn = Shell.Preferences.IsOn(PreferenceKey.Music);
+
+        // A server that never got the request has no seat to give back, and this screen has no way out of its own.
+        WhenLinkReturns(() => rejoining.After(RejoinPatience, RejoinReconnect));
+    }
+
+    protected override void OnHidden() => (isJoined, backToLobbyTimerFinished, Timer, Stakes) = (false, false, NoTime, null);
+
+    private void RejoinReconnect()
+    {
+        rejoining.Cancel();
+        if (isJoined || !backToLobbyTimerFinished)
+            return;
+
+        MessagePanel.Close();
+        After(JoinDelay, JoinRoom);
+    }
+
+    private void JoinRoom()
+    {
+        backToLobbyTimerFinished = true;
+        if (!isJoined)
+            Server.JoinRoom(tableId, selectedGoti, GetJoinRoomResponse);
+    }
+
+    private void GetJoinRoomResponse(EventResponse<SearchingJoinGameResponse> answer)
+    {
+        Log.Write("GetJoinRoomResponse  : " + answer.Packet);
+        if (!IsShown)
+            return;
+
+        isJoined = true;
+        if (!answer.IsSuccess)
+        {
+            SendHome(answer.Message);
+        }
+        else if (answer.Result.RunningGameData is { BoardId: not "" } running)
+        {
+            Play(running);
+            Shell.Analytics.TableJoining();
+        }
+    }
+
+    private void OnStartTimer(StartTimerData start)
+    {
+        filling.Cancel();
+        Loader.Hide();
+        Timer = Utility.Countdown(start.Timer);
+        LuckyDrawPanel.SetOpponentData(start.Joiners);
+    }
+
+    private void OnGameStart(GameStartDataResp room)
+    {
+        Loader.Hide();
+        if (room.Players.Contains(Session.PlayerId))
+            Play(room);
+        else
+            MoveToHome();
+    }
+
+    private void Play(GameStartDataResp room)
+    {
+        gamePlayScreen.SetRoomDataAndPlay(room);
+        Close();
+        Navigator.Close(ScreenId.PlayOnline, ScreenId.HomeScreen);
+    }
+}
