@@ -26,6 +26,7 @@ public sealed class UIManager
         Lobby = new LobbyScreens(shell, Game, Wallet);
         Account = new AccountScreens(shell, Lobby);
 
+        Game.GamePlayScreen.WinnerFinalScreen.RematchAccepted += Lobby.Searching.RejoinGame;
         Player.Settings.LoggedOut += Account.Google.OnSignOut;
         Wallet.Kyc.GmailLoginRequested += Account.Welcome.OnGmailLogin;
         Account.Welcome.KycNumber = () => Wallet.Kyc.Mobile.PhoneNumber;

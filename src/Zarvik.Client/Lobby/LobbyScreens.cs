@@ -1,7 +1,9 @@
 using Zarvik.Client.Game;
 using Zarvik.Client.Lobby.Home;
+using Zarvik.Client.Lobby.Matchmaking;
 using Zarvik.Client.Lobby.Promotions;
 using Zarvik.Client.Lobby.Rooms;
+using Zarvik.Client.Lobby.Tables;
 using Zarvik.Client.Lobby.Tournaments;
 using Zarvik.Client.Wallet;
 
@@ -14,9 +16,15 @@ public sealed class LobbyScreens
     {
         var navigator = shell.Navigator;
 
-        var destinations = new HomeDestinations(wallet);
+        Searching = navigator.Register(new SearchingPanel(shell, game.GamePlayScreen));
+        PlayOnline = navigator.Register(new PlayOnline(shell, Searching));
+        navigator.Register(PlayOnline.InsufficientBalancePopup);
+        navigator.Register(PlayOnline.UnlockTablePopup);
+        navigator.Register(new StartGameTimer(shell, game.GamePlayScreen));
+
+        var destinations = new HomeDestinations(wallet, PlayOnline);
         var banners = new InfiniteScrollbar(shell);
-        Home = navigator.Register(new HomeScreen(shell, destinations, banners, new RunningGame(shell, game.GamePlayScreen)));
+        Home = navigator.Register(new HomeScreen(shell, destinations, banners, new RunningGame(shell, game.GamePlayScreen, Searching)));
         FakeHome = navigator.Register(new FakeHomeScreen(shell, destinations, banners));
         banners.SupportWanted += () => (Home.IsShown ? Home.Menu : FakeHome.Menu).OpenSupportScreen();
         shell.MessagePanel.Dismissed += () => Home.IsWelcomePanelOpen = FakeHome.IsWelcomePanelOpen = false;
@@ -28,6 +36,9 @@ public sealed class LobbyScreens
         TournamentList = navigator.Register(new TournamentList(shell, navigator.Register(new PrizeDistribution(shell)), Home.Menu.OpenProfilePanel));
         TournamentBroadcasts = new TournamentBroadcasts(shell, navigator.Register(new TournamentTimer(shell, game.GamePlayScreen)), game.GamePlayScreen);
     }
+
+    public PlayOnline PlayOnline { get; }
+    public SearchingPanel Searching { get; }
 
     public HomeScreen Home { get; }
     public FakeHomeScreen FakeHome { get; }

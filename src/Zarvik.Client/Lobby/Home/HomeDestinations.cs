@@ -1,6 +1,7 @@
+using Zarvik.Client.Lobby.Tables;
 using Zarvik.Client.Wallet;
 
 namespace Zarvik.Client.Lobby.Home;
 
 /// <summary>The screens that the home screen hands something to when it opens them.</summary>
-public sealed record HomeDestinations(WalletScreens Wallet);
+public sealed record HomeDestinations(WalletScreens Wallet, PlayOnline PlayOnline);

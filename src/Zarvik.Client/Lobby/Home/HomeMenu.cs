@@ -53,8 +53,8 @@ public sealed partial class HomeMenu(Shell shell, HomeLayout home, HomeDestinati
 
     private void OpenPlayOnline(int num) => home.Gate(() =>
     {
-        shell.Game.PlayerCount = num;
-        Leave(ScreenId.PlayOnline);
+        to.PlayOnline.OpenWindow(num);
+        home.Close();
     });
 
     private void UnlessGuest(Action feature)

@@ -1,9 +1,10 @@
 using Zarvik.Client.Game.Online;
+using Zarvik.Client.Lobby.Matchmaking;
 
 namespace Zarvik.Client.Lobby.Home;
 
 /// <summary>Asks whether the player still sits in a match or at a table, and takes them back to it.</summary>
-public sealed class RunningGame(Shell shell, GamePlayScreen match)
+public sealed class RunningGame(Shell shell, GamePlayScreen match, SearchingPanel searching)
 {
     private Navigator Navigator => shell.Navigator;
 
@@ -37,7 +38,7 @@ public sealed class RunningGame(Shell shell, GamePlayScreen match)
     private void ReturnToTable(GameStartDataResp room)
     {
         shell.Link.SetSocketNamespace(room.NameSpace);
-        Navigator.Open(ScreenId.SearchingPanel);
+        searching.Resume(room);
         Navigator.Close(ScreenId.HomeScreen);
     }
 

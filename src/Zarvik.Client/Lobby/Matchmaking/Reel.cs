@@ -36,6 +36,9 @@ public sealed class Reel : Control
 
         var middle = ((Bounds.Height - size) / 2) + (Offset * LayoutScale % (size * strip.Count));
         for (var slot = (int)Math.Floor(-middle / size); middle + (slot * size) < Bounds.Height; slot++)
-            context.DrawImage(strip[((slot % strip.Count) + strip.Count) % strip.Count], new Rect(0, middle + (slot * size), size, size));
+        {
+            using var placed = context.PushTransform(Matrix.CreateTranslation(0, middle + (slot * size)));
+            context.DrawImage(strip[((slot % strip.Count) + strip.Count) % strip.Count], new Rect(0, 0, size, size));
+        }
     }
 }
