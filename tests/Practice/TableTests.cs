@@ -49,6 +49,19 @@ public sealed class TableTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void Nobody_is_seated_with_a_player_or_bot_they_have_blocked()
+    {
+        asha.Account.Blocked.UnionWith([ravi.Id, .. Bot.All.Skip(1).Select(bot => bot.Id)]);
+
+        Join(asha);
+        Join(ravi);
+        world.Pass(30.Seconds());
+
+        Assert.Equal([asha.Id, Bot.All[0].Id], Assert.Single(asha.Heard(Broadcasts.GameStart)).Players);
+        Assert.Single(ravi.Heard(Broadcasts.GameStart));
+    }
+
+    [AvaloniaFact]
     public void A_colour_is_freed_when_its_player_leaves_the_table()
     {
         Join(asha, "red");

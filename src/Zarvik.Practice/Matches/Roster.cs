@@ -7,10 +7,14 @@ public sealed class Roster(Backend backend, Players players)
 {
     public static Bot? BotOf(string id) => Bot.All.FirstOrDefault(bot => bot.Id == id);
 
-    public Entrant BotBeside(IEnumerable<Entrant> seated)
+    public bool IsWelcome(string id, IEnumerable<Entrant> seated) => !seated.Any(other => backend.Store.EitherBlocked(id, other.PlayerId));
+
+    /// <summary>A bot that is not seated yet; a blocked one only if the players have blocked them all.</summary>
+    public Entrant BotBeside(IReadOnlyList<Entrant> seated)
     {
-        var idle = Bot.All.ExceptBy(seated.Select(entrant => entrant.PlayerId), bot => bot.Id).ToList();
-        return new Entrant(idle[backend.Random.Next(idle.Count)].Id);
+        var idle = Bot.All.Select(bot => bot.Id).Except(seated.Select(entrant => entrant.PlayerId)).ToArray();
+        backend.Random.Shuffle(idle);
+        return new Entrant(idle.FirstOrDefault(id => IsWelcome(id, seated), idle[0]));
     }
 
     public JoinersUsers Describe(string id)

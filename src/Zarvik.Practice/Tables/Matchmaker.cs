@@ -19,7 +19,7 @@ public sealed class Matchmaker(Backend backend, MatchHall hall)
 
     /// <summary>The room in which the player would be seated now, unless it takes a new one.</summary>
     public WaitingRoom? RoomFor(string playerId, Table table) =>
-        rooms.Find(room => room.Table == table && room.FreeSeats > 0 && room.Humans.All(other => MayMeet(playerId, other.PlayerId)));
+        rooms.Find(room => room.Table == table && room.FreeSeats > 0 && hall.Roster.IsWelcome(playerId, room.Seated));
 
     public void Seat(Entrant entrant, Table table)
     {
@@ -45,8 +45,6 @@ public sealed class Matchmaker(Backend backend, MatchHall hall)
             rooms.Remove(room);
         Changed?.Invoke(room.Table);
     }
-
-    private bool MayMeet(string one, string other) => one != other && backend.Store.Find(other) is not null;
 
     private WaitingRoom Open(Table table)
     {
