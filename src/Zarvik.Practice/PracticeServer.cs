@@ -1,6 +1,7 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Blocks;
 using Zarvik.Practice.Content;
+using Zarvik.Practice.Documents;
 using Zarvik.Practice.Kyc;
 using Zarvik.Practice.Leaderboards;
 using Zarvik.Practice.Matches;
@@ -10,6 +11,7 @@ using Zarvik.Practice.Rooms;
 using Zarvik.Practice.Support;
 using Zarvik.Practice.Tables;
 using Zarvik.Practice.Tournaments;
+using Zarvik.Practice.Withdrawals;
 
 namespace Zarvik.Practice;
 
@@ -50,6 +52,10 @@ public sealed class PracticeServer
         new HelpDesk(Backend, Players).Map();
 
         new IdentityChecks(Backend).Map();
+        new PayoutLinks(Backend).Map();
+        new Transfers(Backend).Map();
+        new Transactions(Backend).Map();
+        new Paperwork(Backend).Map();
 
         var orders = new OrderBook(Backend);
         var gateway = new Gateway(Backend, orders);

@@ -17,6 +17,9 @@ public sealed class TestWeb(World world) : HttpMessageHandler
     /// <summary>While true, requests are never answered.</summary>
     public bool Hangs { get; set; }
 
+    /// <summary>When set, the connection breaks after this many bytes of an answer's body.</summary>
+    public int? BreaksAfter { get; set; }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var address = request.RequestUri!;
@@ -35,7 +38,13 @@ public sealed class TestWeb(World world) : HttpMessageHandler
         return new HttpResponseMessage((HttpStatusCode)reply.Status)
         {
             Headers = { Date = world.Clock.GetUtcNow() },
-            Content = new ByteArrayContent(reply.Body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) } },
+            Content = new StreamContent(new Body(reply.Body, BreaksAfter)) { Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) } },
         };
+    }
+
+    private sealed class Body(byte[] bytes, int? breaksAfter) : MemoryStream(bytes)
+    {
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            Position >= breaksAfter ? throw new IOException("The connection broke") : new(Read(buffer.Span));
     }
 }

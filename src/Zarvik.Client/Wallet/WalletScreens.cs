@@ -1,8 +1,11 @@
 using Zarvik.Client.Wallet.Checkout;
 using Zarvik.Client.Wallet.Kyc;
+using Zarvik.Client.Wallet.Ledgers;
 using Zarvik.Client.Wallet.Purchases;
+using Zarvik.Client.Wallet.Reports;
 using Zarvik.Client.Wallet.Store;
 using Zarvik.Client.Wallet.Verification;
+using Zarvik.Client.Wallet.Withdrawal;
 
 namespace Zarvik.Client.Wallet;
 
@@ -20,6 +23,13 @@ public sealed class WalletScreens
         Kyc = navigator.Register(new AadhaarPanKycVerification(shell));
         navigator.Register(Kyc.AadhaarScreen);
         navigator.Register(Kyc.PanScreen);
+
+        var tdsPeriod = new TdsPeriod();
+        Withdraw = navigator.Register(new WithdrawScreen(shell, Kyc.PanScreen, tdsPeriod));
+        navigator.Register(Withdraw.Notice);
+        Redeem = navigator.Register(new RedeemScreen(shell, Withdraw, tdsPeriod));
+        WithdrawalHistory = navigator.Register(new WithdrawalHistory(shell));
+        PurchaseHistory = navigator.Register(new PurchaseHistory(shell));
     }
 
     public RegisterSocialPopup Verification { get; }
@@ -28,4 +38,8 @@ public sealed class WalletScreens
     public IapManager CoinShop { get; }
 
     public AadhaarPanKycVerification Kyc { get; }
+    public WithdrawScreen Withdraw { get; }
+    public RedeemScreen Redeem { get; }
+    public WithdrawalHistory WithdrawalHistory { get; }
+    public PurchaseHistory PurchaseHistory { get; }
 }

@@ -35,6 +35,8 @@ public sealed class Account
     public string Aadhaar { get; set; } = "";
     public string Pan { get; set; } = "";
 
+    public Payouts Payouts { get; init; } = new();
+
     public List<LedgerEntry> Entries { get; init; } = [];
 
     public bool IsKnownOn(string device) => Devices.Contains(device);

@@ -1,0 +1,23 @@
+using Zarvik.Client.Wallet.Reports;
+
+namespace Zarvik.Client.Wallet.Ledgers;
+
+/// <summary>The player's deposits and coin purchases, with their monthly invoice.</summary>
+public sealed class PurchaseHistory : HistoryScreen
+{
+    private readonly InvoicePopup invoicePopup;
+
+    public PurchaseHistory(Shell shell)
+        : base(shell, "getUserPurchaseHistory  : ") => invoicePopup = Own(new InvoicePopup(shell));
+
+    public void InvoiceButtonTap() => invoicePopup.Open();
+
+    protected override void Fetch(Action<Answer, IEnumerable<HistoryRow>> onAnswer) =>
+        Server.GetUserPurchaseHistory(answer => onAnswer(answer, answer.Result.Select(RowOf)));
+
+    private static HistoryRow RowOf(GetPurchaseListData purchase)
+    {
+        var tone = purchase.Status is "Success" or "success" ? Tone.Good : Tone.Bad;
+        return new HistoryRow("Receipt", "Price ₹" + purchase.Price.Plain(), purchase.CreatedAt, purchase.Amount, new StatusTag(purchase.Status, tone));
+    }
+}

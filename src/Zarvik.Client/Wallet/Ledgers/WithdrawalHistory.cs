@@ -1,0 +1,19 @@
+namespace Zarvik.Client.Wallet.Ledgers;
+
+/// <summary>The player's withdrawal requests and what became of them.</summary>
+public sealed class WithdrawalHistory(Shell shell) : HistoryScreen(shell, "getUserWithdrawList  : ")
+{
+    protected override void Fetch(Action<Answer, IEnumerable<HistoryRow>> onAnswer) =>
+        Server.GetUserWithdrawList(answer => onAnswer(answer, answer.Result.Select(RowOf)));
+
+    private static HistoryRow RowOf(GetUserWithdrawListData request)
+    {
+        var tone = request.AdminStatus switch
+        {
+            "confirmed" or "Confirmed" => Tone.Good,
+            "rejected" or "Rejected" => Tone.Bad,
+            _ => Tone.Pending,
+        };
+        return new HistoryRow("Bank", request.TransactionId, request.CreatedAt, request.Amount, new StatusTag(request.AdminStatus, tone));
+    }
+}

@@ -1,0 +1,48 @@
+using Zarvik.Client.Wallet.Ledgers;
+using Zarvik.Client.Wallet.Reports;
+
+namespace Zarvik.Client.Wallet.Withdrawal;
+
+/// <summary>The wallet hub: the withdrawal form and the transaction list as two tabs, and the TDS certificate.</summary>
+public sealed partial class RedeemScreen : Screen
+{
+    private readonly TdsPopup tdsPopup;
+
+    public RedeemScreen(Shell shell, WithdrawScreen withdrawScreen, TdsPeriod period)
+        : base(shell)
+    {
+        WithdrawScreen = Own(withdrawScreen);
+        Transactions = Own(new TransactionHistoryScreen(shell));
+        tdsPopup = Own(new YearlyTdsPopup(shell, period));
+    }
+
+    public WithdrawScreen WithdrawScreen { get; }
+
+    public TransactionHistoryScreen Transactions { get; }
+
+    [ObservableProperty] public partial int SelectedTab { get; set; }
+
+    public void CloseWindow() => GoTo(ScreenId.PlayerProfile);
+
+    public void CloseButtonTap() => GoTo(ScreenId.HomeScreen);
+
+    public void OpenTdsPopup() => tdsPopup.Open();
+
+    protected override void OnShown() => ShowSelectedTab();
+
+    protected override void OnHidden() => SelectedTab = 0;
+
+    partial void OnSelectedTabChanged(int value)
+    {
+        if (IsShown)
+            ShowSelectedTab();
+    }
+
+    private void ShowSelectedTab()
+    {
+        WithdrawScreen.Close();
+        Transactions.Close();
+        (SelectedTab == 1 ? (Screen)Transactions : WithdrawScreen).Open();
+        Log.Write("CALL EVENT");
+    }
+}

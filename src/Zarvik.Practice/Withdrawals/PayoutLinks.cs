@@ -1,0 +1,61 @@
+namespace Zarvik.Practice.Withdrawals;
+
+/// <summary>Plays the bank that verifies UPI ids and accounts. It knows every id but those that start with "fail", and every number of 9 to 18 digits.</summary>
+public sealed class PayoutLinks(Backend backend)
+{
+    private const int MostFailuresADay = 5;
+    private const int LongestId = 100;
+
+    /// <summary>Whether a number, whole or masked, and an IFSC name the saved account.</summary>
+    public static bool IsSame(BankDetails saved, string number, string ifsc) => saved.AccountNumber == Masking.AllButTheEnd(number) && saved.IfscCode == ifsc;
+
+    public void Map()
+    {
+        backend.Hub.On("VerifyUPI", request => VerifyUpi(request.Account, request.Text("upi")));
+        backend.Hub.On("VerifyBankAccount", VerifyBank);
+    }
+
+    private UpiVerify VerifyUpi(Account account, string id)
+    {
+        var payouts = account.Payouts;
+        if (id.Length > LongestId || id.Split('@') is not [not "", not ""])
+            throw new Refusal("Invalid UPI id");
+        if (payouts.Upi.Status == Answer.Success && payouts.Upi.Upi != id)
+            throw new Refusal("You can't change verified UPI");
+
+        var isKnown = !id.StartsWith("fail", StringComparison.OrdinalIgnoreCase);
+        var (status, remark) = payouts.Upi.Status == Answer.Success ? (payouts.Upi.Status, payouts.Upi.Remark) : AskTheBank(account, isKnown);
+        payouts.Upi = new UpiDetails { Status = status, Upi = id, Remark = remark };
+        return new UpiVerify { Status = status, Message = isKnown ? "Your UPI id is verified." : remark, UpiDetails = payouts.Upi };
+    }
+
+    private BankAccountVerify VerifyBank(Request request)
+    {
+        var payouts = request.Account.Payouts;
+        var (number, ifsc) = (request.Text("accountNumber"), request.Text("ifsc"));
+        if (number.Length is 0 or > LongestId || number != request.Text("confirmAccountNumber"))
+            throw new Refusal("Entered account number does not match confirm account number");
+        if (ifsc is not { Length: 11 } || ifsc[4] != '0')
+            throw new Refusal("Please enter valid IFSC code");
+        if (payouts.Bank.Status == Answer.Success && !IsSame(payouts.Bank, number, ifsc))
+            throw new Refusal("You can't change verified Bank account");
+
+        var isKnown = number.Length is >= 9 and <= 18 && number.All(char.IsAsciiDigit);
+        var (status, remark) = payouts.Bank.Status == Answer.Success ? (payouts.Bank.Status, payouts.Bank.Remark) : AskTheBank(request.Account, isKnown);
+        payouts.Bank = new BankDetails { Status = status, AccountNumber = Masking.AllButTheEnd(number), IfscCode = ifsc, Remark = remark };
+        return new BankAccountVerify { Status = status, Message = isKnown ? "Your bank account is verified." : remark, BankDetails = payouts.Bank };
+    }
+
+    private (string Status, string Remark) AskTheBank(Account account, bool isKnown)
+    {
+        var failures = account.Payouts.FailedLinks;
+        failures.RemoveAll(at => at <= backend.Now.AddDays(-1));
+        if (failures.Count >= MostFailuresADay)
+            throw new Refusal("Too many attempts. Please try again tomorrow.", "limitexceeded");
+
+        if (!isKnown)
+            failures.Add(backend.Now);
+        backend.Store.Changed();
+        return isKnown ? (Answer.Success, $"Held by {account.Name}") : (Answer.Fail, "The bank does not know this account.");
+    }
+}

@@ -1,0 +1,251 @@
+using Avalonia.Controls;
+using Avalonia.Input;
+using Zarvik.Client.Wallet.Withdrawal;
+using Zarvik.Practice.Hosting;
+using Zarvik.Practice.State;
+
+namespace Zarvik.Tests.Client.Wallet;
+
+public sealed class WithdrawalTests : WalletScene
+{
+    private static GetWithdrawData Terms => new()
+    {
+        IsChargeable = true,
+        PaytmOption = true,
+        MinAmount = 100,
+        MaxAmount = 5000,
+        ProcessingFee = 7,
+        UpiCharges = new() { OneToThousand = 2.5, AboveThousand = 4 },
+        BankCharges = new() { OneToThousand = 6, AboveThousand = 11 },
+    };
+
+    private WithdrawQuote Quote => Form.Quote;
+
+    private string Breakdown => $"{Quote.AmountText} + {Quote.FeeText} + {Quote.TdsText} = {Quote.TotalText}";
+
+    [AvaloniaTheory]
+    [InlineData("UPI", true, "100", "100 + 2.5 + 1.25 = 103.75")]
+    [InlineData("UPI", true, "101", "101 + 4 + 1.25 = 106.25")]
+    [InlineData("UPI", true, "5000", "5000 + 4 + 1.25 = 5005.25")]
+    [InlineData("UPI", true, "5001", "5001 + 7 + … = 5008.00")]
+    [InlineData("Bank", true, "100", "100 + 6 + 1.25 = 107.25")]
+    [InlineData("Paytm", true, "1-0.1e", "101 + 11 + 1.25 = 113.25")]
+    [InlineData("UPI", false, "500", "500 + 0 + 1.25 = 501.25")]
+    [InlineData("UPI", true, "", "Rs. 0 + Rs. 0 + Rs. 0 = Rs. 0")]
+    public void The_fee_tiers_and_the_total_show_while_typing(string mode, bool isChargeable, string typed, string expected)
+    {
+        Client.Link.Answer("GetWithdrawData", Reply.With(Terms with { IsChargeable = isChargeable }));
+        Client.Link.Answer("calculateTdsAmount", Reply.With(new TdsAmountClass { TdsAmount = 1.25 }));
+        Client.Open(ScreenId.RedeemScreen);
+
+        Client.Click(mode);
+        Client.Type("Enter amount", typed);
+        World.Pass(1.Seconds());
+
+        Assert.Equal(expected, Breakdown);
+        Assert.True(Client.Sees(Quote.TotalText));
+    }
+
+    [AvaloniaFact]
+    public void Each_mode_pays_out_exactly_what_the_form_showed()
+    {
+        Deposit(250);
+        Account.Payouts.Bank = new BankDetails { Status = "success", AccountNumber = "XXXXXX7890", IfscCode = "ZRVK0001234", Remark = "Held by Asha" };
+        OpenFormWithUpi();
+        Assert.True(Client.Sees("Rs. 250 can be withdrawn without any TDS."));
+
+        Pay("UPI", "100", "100 + 2 + 0.00 = 102.00", balance: 1648);
+        Pay("Bank", "301", "301 + 10 + 45.30 = 356.30", balance: 1291.7m);
+        Pay("Paytm", "900", "900 + 10 + 270.00 = 1180.00", balance: 111.7m);
+
+        Assert.Equal((0, 50), (Account.Held(Purse.Winnings), Account.Held(Purse.Bonus)));
+        Assert.Contains("withdraw_request banktransfer 301", Client.Device.Events);
+        Withdraw("100", "Insufficient Balance.");
+        Assert.Equal(111.7m, Account.Balance());
+
+        void Pay(string mode, string amount, string breakdown, decimal balance)
+        {
+            Client.Click(mode);
+            if (mode == "Paytm")
+                Client.Type("Paytm number", "9123456789");
+            Client.Type("Enter amount", amount);
+            Client.Press(PhysicalKey.Enter);
+            Assert.Equal(breakdown, Breakdown);
+            Client.Snap("withdraw-" + mode.ToLowerInvariant());
+
+            Client.Click("Withdraw now");
+            Client.Acknowledge($"Rs. {amount} is on its way");
+            Assert.Equal((balance, balance.Plain(), balance.Plain()), (Account.Balance(), Form.Summary.Total, Client.Shell.Session.Card.ChipsText));
+        }
+    }
+
+    [AvaloniaFact]
+    public void Amounts_out_of_bounds_are_refused_whatever_their_size()
+    {
+        OpenFormWithUpi();
+        foreach (var amount in new[] { "99", "10001", "4294967396", new string('9', 400) })
+        {
+            Client.Type("Enter amount", amount);
+            Client.Press(PhysicalKey.Enter);
+            Client.Acknowledge("Amount will be in between 100 to 10000");
+            Assert.Equal("", Quote.Amount);
+        }
+
+        Withdraw("5", "Amount will be in between");
+        Assert.Equal(0, Client.Link.Count("calculateTdsAmount") + Client.Link.Count("RequestTransfer"));
+    }
+
+    [AvaloniaFact]
+    public void The_test_switch_lowers_the_bound_to_one()
+    {
+        var tester = World.SignedIn(prepare: client => client.Device.RemoteConfig = new(IsFromRemote: true) { WithdrawTest = true });
+        tester.Open(ScreenId.RedeemScreen);
+        tester.Type("Enter amount", "10001");
+        tester.Press(PhysicalKey.Enter);
+        tester.Acknowledge("in between 1 to 10000");
+        tester.Type("Enter amount", "1");
+        tester.Press(PhysicalKey.Enter);
+        Assert.Equal("1", tester.Link.Last("calculateTdsAmount")["amount"]);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("UPI", "", "Amount is empty")]
+    [InlineData("UPI", "200", "Link your UPI id")]
+    [InlineData("Paytm", "200", "Phone number is empty")]
+    [InlineData("Bank", "200", "Add your bank account")]
+    public void What_is_missing_is_told_for_five_seconds(string mode, string amount, string expected)
+    {
+        Client.Open(ScreenId.RedeemScreen);
+        Client.Click(mode);
+        Withdraw(amount, message: null);
+
+        Assert.Contains(expected, Client.Texts);
+        World.Pass(5.Seconds());
+        Assert.Equal(("", 0), (Form.Message, Client.Link.Count("RequestTransfer")));
+    }
+
+    [AvaloniaFact]
+    public void The_tds_of_one_amount_never_goes_with_another()
+    {
+        OpenFormWithUpi();
+        Client.Link.Hold("calculateTdsAmount");
+        Client.Type("Enter amount", "1000");
+        Client.Press(PhysicalKey.Enter);
+        Client.Type("Enter amount", "200");
+        Client.Link.Release("calculateTdsAmount");
+        Assert.Equal("200 + 5 + … = 205.00", Breakdown);
+
+        Client.Click("Recalculate TDS");
+        Assert.Equal("/calculate/tds", Client.Web.Requests[^1].Address.AbsolutePath);
+        Assert.Equal("200 + 5 + 60.00 = 265.00", Breakdown);
+
+        Client.Link.Refuse("calculateTdsAmount", "No tax today.");
+        Client.Type("Enter amount", "300");
+        Form.WithdrawButtonTap();
+        World.Settle();
+        Client.Acknowledge("No tax today.");
+        Client.Link.Restore("calculateTdsAmount");
+        Client.Link.Hold("calculateTdsAmount");
+        Client.Click("Withdraw now");
+        Form.WithdrawButtonTap();
+        Assert.Equal(0, Client.Link.Count("RequestTransfer"));
+
+        Client.Link.Release("calculateTdsAmount");
+        var transfer = Assert.Single(Client.Link.Sent, emit => emit.Name == "RequestTransfer");
+        Assert.Equal(("300", "90.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
+    }
+
+    [AvaloniaFact]
+    public void The_server_takes_nothing_when_the_tds_shown_is_no_longer_right()
+    {
+        OpenFormWithUpi();
+        Client.Type("Enter amount", "200");
+        Client.Press(PhysicalKey.Enter);
+        Deposit(100);
+
+        Client.Click("Withdraw now");
+
+        Client.Acknowledge("The TDS on this amount has changed");
+        Assert.Equal(1600, Account.Balance());
+        Withdraw("200");
+    }
+
+    [AvaloniaTheory]
+    [InlineData(ScreenId.RedeemScreen, "GetWithdrawData", false)]
+    [InlineData(ScreenId.RedeemScreen, "calculateTdsAmount", false)]
+    [InlineData(ScreenId.RedeemScreen, "RequestTransfer", false)]
+    [InlineData(ScreenId.RedeemScreen, "RequestTransfer", true)]
+    [InlineData(ScreenId.WithdrawScreen, "RequestTransfer", true)]
+    public void A_link_cut_at_any_step_repeats_no_transfer_and_leaves_the_form_usable(ScreenId screen, string step, bool reachesTheServer)
+    {
+        Account.Payouts.Upi = new UpiDetails { Status = "success", Upi = "asha@bank" };
+        if (reachesTheServer)
+            Client.Link.Tamper = frame => frame.Contains("on its way") ? [] : [frame];
+        else
+            Client.Link.Hold(step);
+        Client.Open(screen);
+        if (step != "GetWithdrawData")
+            Withdraw("200", message: null);
+        Assert.True(Client.Shell.Loader.IsShown);
+
+        Client.Link.Drop();
+        Client.Link.Release(step);
+        Client.Link.Tamper = frame => [frame];
+        World.Pass(3.Seconds());
+
+        var balance = reachesTheServer ? 1235 : 1500;
+        Assert.Equal(step == "RequestTransfer" ? 1 : 0, Client.Link.Count("RequestTransfer"));
+        Client.Acknowledge(step == "RequestTransfer" ? "Please check your transactions" : null);
+        Assert.Equal((balance.Plain(), "Rs. 0"), (Form.Summary.Total, Quote.TotalText));
+        Withdraw("100");
+        Assert.Equal(balance - 132, Account.Balance());
+    }
+
+    [AvaloniaFact]
+    public void Alone_the_form_sends_an_unverified_player_to_the_pan_page_and_closes_to_home()
+    {
+        Account.IsPanVerified = false;
+        Client.Shell.Navigator.Close(ScreenId.HomeScreen);
+        Client.Open(ScreenId.WithdrawScreen);
+        Client.Snap("withdraw-alone");
+        Client.Click("How withdrawals work");
+        World.Pass(0.3.Seconds());
+        Client.Snap("withdraw-notice");
+        Client.Click("Close");
+
+        Client.Click("Paytm");
+        Client.Type("Paytm number", "9123456789");
+        Withdraw("200", message: null);
+        Assert.True(Client.Manager.Wallet.Kyc.PanScreen is { IsShown: true, IsAadhaarVerified: true, KycStatus: false });
+        Assert.Equal(1500, Account.Balance());
+
+        Client.Click("Back");
+        Client.Click("Back");
+        Assert.False(Client.Shows(ScreenId.WithdrawScreen));
+        Assert.True(Client.Shows(ScreenId.HomeScreen));
+    }
+
+    [AvaloniaFact]
+    public void Only_the_offered_modes_show_and_the_default_is_chosen()
+    {
+        Client.Link.Answer("GetWithdrawData", Reply.With(Terms with { UpiOption = false, DefaultOption = "paytm" }));
+        Client.Open(ScreenId.RedeemScreen);
+
+        Assert.Empty(Client.FindAll("UPI"));
+        Assert.Equal((true, false), (((RadioButton)Client.Find("Paytm")).IsChecked, ((RadioButton)Client.Find("Bank")).IsChecked));
+    }
+
+    [AvaloniaFact]
+    public void The_next_player_never_sees_the_last_ones_balance_or_accounts()
+    {
+        OpenFormWithUpi();
+        Client.Click("Back");
+        Client.Shell.CommitLogin(World.Server.Players.Describe(World.NewAccount("Ravi")));
+        Client.Link.Refuse("GetWithdrawData", "Later.");
+
+        Client.Open(ScreenId.RedeemScreen);
+
+        Client.Acknowledge("Later.");
+        Assert.False(Client.Sees("asha@bank") || Client.Sees("1500"));
+    }
+}
