@@ -28,8 +28,9 @@ public sealed class WalletEntries(Shell shell, HomeLayout home, WalletScreens wa
             return;
         }
 
-        shell.Navigator.Open(ScreenId.RedeemScreen);
-        _ = lastStatus;
+        wallet.Redeem.Open();
+        wallet.Withdraw.SetUpiAttention(lastStatus.UpiCharges != "", lastStatus.UpiCharges);
+        wallet.Withdraw.SetBankAttention(lastStatus.BavCharges != "", lastStatus.BavCharges);
         shell.Analytics.WalletOpen();
     });
 
