@@ -77,6 +77,7 @@ public sealed class PracticeServer
     public Players Players { get; }
 
     public MatchHall Matches { get; }
+
     public Maintenance Maintenance { get; }
 
     /// <summary>Saves and hangs up on everyone.</summary>

@@ -22,7 +22,9 @@ public sealed class NewPlayerTests
         world.Until(() => !client.Shows(ScreenId.LoginPopupScreen));
         world.ArrivesHome(client);
         Assert.True(client.Sees(world.Server.Players.WithPhone(LoginSteps.Number)!.ReferralCode));
-        Assert.Equal(["af_login", "CompleteRegistration", "Signup"], client.Device.Events.Select(sent => sent.Replace(" " + LoginSteps.GoogleEmail, "")));
+        Assert.Equal(
+            ["af_login", "CompleteRegistration", "Signup"],
+            client.Device.Events.Select(sent => sent.Replace(" " + LoginSteps.GoogleEmail, "")));
 
         var again = world.Relaunch(client);
         world.ArrivesHome(again);

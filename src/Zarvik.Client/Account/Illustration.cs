@@ -47,7 +47,8 @@ public sealed class Illustration : Image
     private static Sketch Ground()
     {
         var art = new Sketch(280, 140).Circle("#12FFFFFF", 140, 70, 70).Circle("#12FFFFFF", 140, 70, 52).Oval("#40080520", 140, 129, 128, 9);
-        foreach (var (colour, x, y, size) in new[] { ("Gold", 52, 26, 9), ("BlueLight", 226, 20, 7), ("RedLight", 20, 52, 5), ("GreenLight", 260, 46, 5) })
+        var sparks = new[] { ("Gold", 52, 26, 9), ("BlueLight", 226, 20, 7), ("RedLight", 20, 52, 5), ("GreenLight", 260, 46, 5) };
+        foreach (var (colour, x, y, size) in sparks)
             art.Shape(colour, $"M{x},{y - size} Q{x},{y} {x + size},{y} Q{x},{y} {x},{y + size} Q{x},{y} {x - size},{y} Q{x},{y} {x},{y - size} Z");
         foreach (var (colour, x, size) in new[] { ("Green", 28, 0.8), ("Red", 60, 1.1), ("Yellow", 252, 0.8), ("Blue", 220, 1.1) })
         {

@@ -18,7 +18,8 @@ public sealed class LinkPages(Backend backend)
     {
         backend.Site.Get(Terms, _ => Page("Terms & Conditions", InformationPages.Terms));
         backend.Site.Get(Privacy, _ => Page("Privacy Policy", InformationPages.Privacy));
-        backend.Site.Get(RestrictedStates, _ => Page("Restricted States", "Players from these states cannot register:\n\n" + string.Join('\n', ClosedStates)));
+        backend.Site.Get(RestrictedStates, _ =>
+            Page("Restricted States", "Players from these states cannot register:\n\n" + string.Join('\n', ClosedStates)));
         backend.Site.Get(Channels, request => Page(request.Name, "The practice server has no such channel. A real server links to its own here."));
     }
 

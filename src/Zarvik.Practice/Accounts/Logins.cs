@@ -6,7 +6,8 @@ public sealed class Logins(Backend backend, Players players, Otps otps, Maintena
     public void Map()
     {
         backend.Hub.On("loginByMobileNumberSocket", maintenance.Guard(ByNumber));
-        backend.Hub.On("checkMobileNumberSocket", maintenance.Guard(request => request.Text("token") == "" ? ByNumberAndEmail(request) : ByGoogle(request)));
+        backend.Hub.On("checkMobileNumberSocket", maintenance.Guard(request =>
+            request.Text("token") == "" ? ByNumberAndEmail(request) : ByGoogle(request)));
         backend.Hub.On("registerDataSocket", maintenance.Guard(Register));
         backend.Hub.OnWithoutToken("gmailLogin", maintenance.Guard(LinkGoogle));
     }

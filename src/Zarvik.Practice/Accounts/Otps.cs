@@ -11,9 +11,10 @@ public sealed class Otps(Backend backend, Players players, Maintenance maintenan
     // A "fail" would end the whole login; any other word lets the player try again.
     private const string TryAgain = "invalid";
 
-    public static string NumberOf(Request request, string refusal = TryAgain) => request.Text("phno") is { Length: 10 } number && number.All(char.IsAsciiDigit)
-        ? number
-        : throw new Refusal("Please put 10 digit mobile number", refusal);
+    public static string NumberOf(Request request, string refusal = TryAgain) =>
+        request.Text("phno") is { Length: 10 } number && number.All(char.IsAsciiDigit)
+            ? number
+            : throw new Refusal("Please put 10 digit mobile number", refusal);
 
     public void Map()
     {

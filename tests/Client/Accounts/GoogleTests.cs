@@ -86,7 +86,8 @@ public sealed class GoogleTests
     {
         public Task<string> CheckDependencies() => Task.FromResult(fault == "no firebase" ? "Unavailable" : Cloud.Available);
 
-        public Task<string> SignIn(string webClientId) => fault == "google fails" ? Task.FromException<string>(new IOException()) : Task.FromResult("secret-token");
+        public Task<string> SignIn(string webClientId) =>
+            fault == "google fails" ? Task.FromException<string>(new IOException()) : Task.FromResult("secret-token");
 
         public Task<FirebaseUser> SignInWithCredential(string idToken) => fault switch
         {

@@ -163,7 +163,8 @@ public sealed class LoginScreenTests
         client.Snap("register-google");
         client.EnterNumber(button: "Register");
         Assert.Equal(
-            ["email", "token", "name", "phno", "reference_refferal_code", "phnoCode", "deviceToken", "deviceType", "country", "loginType", "deviceId"],
+            ["email", "token", "name", "phno", "reference_refferal_code", "phnoCode", "deviceToken", "deviceType", "country",
+                "loginType", "deviceId"],
             client.Link.Last("registerDataSocket").Keys.Take(11));
         world.Pass(5.Seconds());
         Assert.Contains("Resend OTP in 00:25", client.Texts);

@@ -68,5 +68,6 @@ public static class LoginSteps
         Assert.Equal("500", client.Shell.Session.Card.ChipsText);
     }
 
-    public static string Answer(string status, string result = "{}") => $$"""{"status":"{{status}}","message":"Said the server.","result":{{result}}}""";
+    public static string Answer(string status, string result = "{}") =>
+        $$"""{"status":"{{status}}","message":"Said the server.","result":{{result}}}""";
 }

@@ -1,3 +1,4 @@
+using Zarvik.Client.Account.Older;
 using static Zarvik.Tests.Client.Accounts.LoginSteps;
 
 namespace Zarvik.Tests.Client.Accounts;
@@ -37,6 +38,22 @@ public sealed class OlderLoginTests
         world.ArrivesHome(client);
         Assert.Equal("Mira", client.Shell.Session.Card.Username);
         Assert.Equal(["otp", "userId", "deviceId", "osName", "appVersion", "authToken", "state", "appType"], client.Link.Last("verifyOTP").Keys);
+    }
+
+    [AvaloniaFact]
+    public void A_form_opened_for_a_number_does_not_ask_for_it()
+    {
+        using var world = new World();
+        var client = world.Guest(ScreenId.LoginScreen);
+        ((RegisterPanel)client.Shell.Navigator[ScreenId.RegisterPanel]!).OpenRegisterPanel(Number);
+        Assert.Empty(client.FindAll("Mobile number"));
+
+        client.Type("Your name", "Mira");
+        client.Type("E-mail address", "mira@example.com");
+        client.Click("Register");
+
+        var sent = client.Link.Last("registerDataSocket");
+        Assert.Equal((Number, "normal", false), (sent["phno"], sent["loginType"], sent.Keys.Contains("token")));
     }
 
     [AvaloniaTheory]

@@ -144,7 +144,8 @@ public sealed class SplashTests
     [InlineData(false, 1, true, "HomeScreen")]
     [InlineData(false, 1, false, "LoginScreen")]
     [InlineData(false, 0, true, "LoginScreen")]
-    public void After_maintenance_a_stored_number_logs_in_by_itself_or_the_full_screen_login_opens(bool wallet, int userLogin, bool knownDevice, string screen)
+    public void After_maintenance_a_stored_number_logs_in_by_itself_or_the_full_screen_login_opens(
+        bool wallet, int userLogin, bool knownDevice, string screen)
     {
         using var world = new World();
         var account = world.NewAccount();

@@ -10,7 +10,9 @@ public sealed class WelcomePopupTests
         using var world = new World();
         var client = world.Guest(ScreenId.WelcomePopup);
         client.Snap("welcome");
-        foreach (var (number, message) in new[] { ("", "Please Enter Phone Number."), ("912345678", "Phone 912345678 Number is quit small"), (Number, "Please Select State.") })
+        (string, string)[] refusals =
+            [("", "Please Enter Phone Number."), ("912345678", "Phone 912345678 Number is quit small"), (Number, "Please Select State.")];
+        foreach (var (number, message) in refusals)
         {
             client.EnterNumber(number);
             client.Reads(message);
@@ -39,6 +41,22 @@ public sealed class WelcomePopupTests
         Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification));
         world.Pass(11.Seconds());
         Assert.False(client.Shows(ScreenId.WelcomePopup));
+    }
+
+    [AvaloniaFact]
+    public void The_KYC_hubs_button_links_Google_without_showing_the_pop_up()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        client.Manager.Wallet.Kyc.SetDataOpen();
+        world.Settle();
+        client.Manager.Wallet.Kyc.AcceptsTerms = true;
+
+        world.SignInWithGoogle(client, "Link Google");
+
+        world.ArrivesHome(client, account.Phone);
+        Assert.Equal((GoogleEmail, 2), (account.Email, client.Link.Count("NewKycStatus")));
     }
 
     [AvaloniaFact]

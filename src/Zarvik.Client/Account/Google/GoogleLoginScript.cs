@@ -58,7 +58,7 @@ public sealed class GoogleLoginScript(Shell shell, GoogleSignIn google, LoginEnd
         shell.Analytics.Login(email);
         shell.Attribution.OnRegisterEvent(email);
         shell.Analytics.Signup(email);
-        shell.Log.Write(shell.Session.LoginEmail);
+        shell.Log.Write($"{PreferenceKey.LoginEmail}: {shell.Session.LoginEmail}");
         shell.Log.Write("Test: status:" + answer.Status);
         shell.Navigator.Close(ScreenId.LoginPopupScreen);
         ending.OpenHome();

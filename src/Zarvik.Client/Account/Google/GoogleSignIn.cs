@@ -17,6 +17,8 @@ public enum GoogleStage
 /// <summary>The steps from a Google button to a Firebase user. Every result is brought to the UI thread, and the id token is never logged.</summary>
 public sealed class GoogleSignIn(Shell shell, IGoogleAccounts accounts)
 {
+    private readonly Lifetime starting = shell.Run.Child();
+    private bool isConfigured;
     private bool isFirebaseReady;
 
     /// <summary>Checks after a second that Firebase can be used, and calls <paramref name="ready"/> a second later.</summary>
@@ -32,19 +34,12 @@ public sealed class GoogleSignIn(Shell shell, IGoogleAccounts accounts)
         shell.Run.After(2.Seconds(), () => ready?.Invoke());
     }
 
-    public void Start(TimeSpan delay, Action<GoogleStage> report, Action<FirebaseUser> signedIn) => shell.Run.After(delay, () =>
+    public void Start(TimeSpan delay, Action<GoogleStage> report, Action<FirebaseUser> signedIn)
     {
-        report(GoogleStage.Starting);
-        try
-        {
-            WhenEnded(accounts.SignIn(shell.Settings.WebClientId), result => OnAuthenticationFinished(result, report, signedIn));
-        }
-        catch (NotSupportedException error)
-        {
-            shell.Log.Write("Singin width google Exception:" + error.Message);
-            report(GoogleStage.CannotStart);
-        }
-    });
+        // A reconnection hides the loader, so the button can be pressed again during the delay.
+        starting.Cancel();
+        starting.After(delay, () => OnSignIn(report, signedIn));
+    }
 
     /// <summary>Hides the loader when a stage has ended the sign-in, and says so unless it is to be <paramref name="silent"/>.</summary>
     public void ShowEnding(GoogleStage stage, bool silent = false)
@@ -63,6 +58,23 @@ public sealed class GoogleSignIn(Shell shell, IGoogleAccounts accounts)
     {
         shell.Loader.Hide();
         accounts.Disconnect();
+    }
+
+    private void OnSignIn(Action<GoogleStage> report, Action<FirebaseUser> signedIn)
+    {
+        if (!isConfigured)
+            shell.Log.Write("AUTH Setting Google Default Configuration");
+        isConfigured = true;
+        report(GoogleStage.Starting);
+        try
+        {
+            WhenEnded(accounts.SignIn(shell.Settings.WebClientId), result => OnAuthenticationFinished(result, report, signedIn));
+        }
+        catch (NotSupportedException error)
+        {
+            shell.Log.Write("Singin width google Exception:" + error.Message);
+            report(GoogleStage.CannotStart);
+        }
     }
 
     private void OnAuthenticationFinished(Task<string> result, Action<GoogleStage> report, Action<FirebaseUser> signedIn)
@@ -87,7 +99,9 @@ public sealed class GoogleSignIn(Shell shell, IGoogleAccounts accounts)
 
     private void SignInWithGoogleOnFirebase(string idToken, Action<GoogleStage> report, Action<FirebaseUser> signedIn)
     {
-        var signIn = isFirebaseReady ? accounts.SignInWithCredential(idToken) : Task.FromException<FirebaseUser>(new InvalidOperationException("Firebase is not ready."));
+        var signIn = isFirebaseReady
+            ? accounts.SignInWithCredential(idToken)
+            : Task.FromException<FirebaseUser>(new InvalidOperationException("Firebase is not ready."));
         WhenEnded(signIn, result =>
         {
             if (result.IsCompletedSuccessfully)

@@ -63,7 +63,8 @@ public sealed partial class RegistrationForm(Shell shell, Action submit) : ViewM
         Field[] fields =
         [
             ("email", Email), .. token, ("name", Name), ("phno", Phone), Referral.Field, ("phnoCode", AppInfo.PhoneCode), ("deviceToken", device),
-            ("deviceType", AppInfo.OsName), ("country", AppInfo.CountryCode), ("loginType", googleUserId is null ? "normal" : "social"), ("deviceId", device),
+            ("deviceType", AppInfo.OsName), ("country", AppInfo.CountryCode), ("loginType", googleUserId is null ? "normal" : "social"),
+            ("deviceId", device),
         ];
         shell.Loader.Show();
         shell.Server.RegisterDataSocket(fields, answer =>

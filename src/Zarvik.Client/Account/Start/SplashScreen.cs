@@ -27,11 +27,13 @@ public sealed partial class SplashScreen(
     /// <summary>Maintenance is over: the start goes on.</summary>
     public void RePosition()
     {
-        (IsBusy, IsSupportShown, MaintenanceMessage) = (true, false, "");
-
-        // Only a start that was still under way has something to resume.
-        if (!isRouted)
-            After(3.5.Seconds(), automaticLogin.Run);
+        (IsBusy, IsSupportShown, MaintenanceMessage) = (!isRouted, false, "");
+        After(3.5.Seconds(), () =>
+        {
+            // Only a start that has not found its road by then has something to resume.
+            if (!isRouted)
+                automaticLogin.Run();
+        });
     }
 
     protected internal override void OnReconnected()
@@ -51,8 +53,7 @@ public sealed partial class SplashScreen(
 
     private void CheckPlayerRegistration()
     {
-        Log.Write(Session.LoginPhone);
-        Log.Write(Session.LoginEmail);
+        Log.Write($"{PreferenceKey.LoginPhone}: {Session.LoginPhone}, {PreferenceKey.LoginEmail}: {Session.LoginEmail}");
         Server.CheckVersion(OnVersion);
     }
 
@@ -78,7 +79,8 @@ public sealed partial class SplashScreen(
         version = answer.Result;
         (Me.IsWalletEnable, Me.DefaultCashForNewPlayer) = (version.IsWalletEnable, version.BonusAmount);
         var urls = Session.Urls;
-        (urls.PrivacyPolicy, urls.TermsConditions, urls.RestrictedStates) = (version.PrivacyPolicy, version.TermsConditions, version.RestrictedStates);
+        (urls.PrivacyPolicy, urls.TermsConditions) = (version.PrivacyPolicy, version.TermsConditions);
+        urls.RestrictedStates = version.RestrictedStates;
         Support.Take(version);
         kit.Offer.Set(version.BonusAmount, version.PopText, version.PopButton);
         if (Session.LoginPhone + Session.LoginEmail == "")
@@ -147,7 +149,8 @@ public sealed partial class SplashScreen(
         if (!player.IsRegistered)
             kit.States.SetStates(player.States);
         var urls = Session.Urls;
-        (urls.RegisterAndGetRewardText, urls.PrivacyPolicy, urls.TermsConditions) = (player.RegisterAndGetRewardText, player.PrivacyPolicy, player.TermsConditions);
+        (urls.PrivacyPolicy, urls.TermsConditions) = (player.PrivacyPolicy, player.TermsConditions);
+        urls.RegisterAndGetRewardText = player.RegisterAndGetRewardText;
         Support.Take(player);
         kit.Offer.Set(player.DefaultCashForNewPlayer, player.PopText, player.PopButton);
 
