@@ -62,6 +62,7 @@ public sealed class LoginScreenTests
         client.EnterOtp();
         world.ArrivesHome(client, account.Phone);
 
+        world.Pass(0.5.Seconds());
         client.Shell.Navigator.CloseAll();
         client.Open(ScreenId.LoginScreen);
         world.Until(() => !client.Shell.Loader.IsShown);
