@@ -106,7 +106,10 @@ public sealed class MatchPlayer(World world, TestClient client, bool clicks = tr
 
         for (var turn = 0; turn < ownCorner; turn++)
             square = square with { Column = square.Row, Row = PathManager.GridSize - 1 - square.Column };
-        return pawn.IsShown && Avalonia.Point.Distance(pawn.Pose.Foot, BoardGeometry.CentreOf(square)) < 0.7 * BoardGeometry.Cell;
+
+        // Pawns that share a square spread over it, and those at home over their whole triangle.
+        var reach = (pawn.Distance == PathManager.Home ? 1.5 : 0.7) * BoardGeometry.Cell;
+        return pawn.IsShown && Avalonia.Point.Distance(pawn.Pose.Foot, BoardGeometry.CentreOf(square)) < reach;
     }
 
     private void Tap(string name, Action tap)

@@ -25,7 +25,10 @@ public sealed class RoughMatch
             ? new MatchSetup(MatchKind.Computer, "computer", seats)
             : new MatchSetup(MatchKind.Table, "normal", seats) { TokensEach = 1 + (seed / 3 % 4), EntryFee = 1, Prizes = seats == 4 ? [2, 1] : [1.5m] };
         var humans = setup.Kind == MatchKind.Computer ? 1 : chance.Next(2, seats + 1);
-        victims = [.. Enumerable.Range(0, humans).Select(_ => new Victim(new MatchPlayer(world, world.SignedIn(), clicks: false)))];
+
+        // The windows are hidden: painting them would take most of the time.
+        var clients = Enumerable.Range(0, humans).Select(_ => world.SignedIn(prepare: client => client.Window.Hide()));
+        victims = [.. clients.Select(client => new Victim(new MatchPlayer(world, client, clicks: false)))];
         victims.ForEach(Roughen);
         match = MatchPlayer.Start(world, setup, [.. victims.Select(victim => victim.Player.Client)]);
     }

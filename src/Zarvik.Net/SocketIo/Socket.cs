@@ -32,6 +32,9 @@ public sealed class Socket
             Join();
     }
 
+    /// <summary>Whether an event of this name was emitted and has not gone out yet.</summary>
+    public bool IsWaiting(string name) => waiting.Any(emit => emit.Name == name);
+
     public IDisposable On(string name, Action<Packet> handler)
     {
         var listener = new Listener(name, handler);

@@ -53,6 +53,23 @@ public sealed class MatchScreenTests
     }
 
     [AvaloniaFact]
+    public void A_leave_that_waits_through_two_drops_goes_out_once()
+    {
+        using var match = new ScriptedMatch();
+        var link = match.Client.Link;
+        link.Drop();
+        match.Screen.Room.LeaveRoomDone();
+        link.Tamper = frame => frame.StartsWith("40/normal") ? [] : [frame];
+        match.World.Until(() => link.Count("ReconnectPlayer") == 1);
+
+        link.Tamper = frame => [frame];
+        link.Drop();
+        match.World.Until(() => !match.Screen.IsShown);
+
+        Assert.Equal(1, link.Count("LeaveRoom"));
+    }
+
+    [AvaloniaFact]
     public void A_countdown_that_never_ends_does_not_lock_the_player_in()
     {
         using var match = new ScriptedMatch();

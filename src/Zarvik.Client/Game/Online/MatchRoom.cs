@@ -8,7 +8,7 @@ public sealed partial class MatchRoom : ObservableObject
     private readonly Shell shell;
     private readonly Lifetime whileShown;
     private readonly Lifetime recallJoin;
-    private Leaving leaving;
+    private bool isLeaving;
 
     public MatchRoom(Shell shell, Lifetime whileShown)
     {
@@ -20,15 +20,6 @@ public sealed partial class MatchRoom : ObservableObject
     public event Action? Joined;
 
     public event Action? Left;
-
-    private enum Leaving
-    {
-        No,
-
-        /// <summary>The request waits for the link, and goes out by itself.</summary>
-        Queued,
-        Sent,
-    }
 
     [ObservableProperty]
     [NotifyPropertyChangedFor(nameof(IsComputer))]
@@ -44,7 +35,7 @@ public sealed partial class MatchRoom : ObservableObject
 
     public void Enter(GameStartDataResp room)
     {
-        (CurrentRoomData, leaving) = (room, Leaving.No);
+        (CurrentRoomData, isLeaving) = (room, false);
         shell.Session.BoardId = room.BoardId;
         shell.Link.SetSocketNamespace(room.NameSpace);
     }
@@ -80,13 +71,13 @@ public sealed partial class MatchRoom : ObservableObject
     /// <summary>Sends "LeaveRoom", unless it is on its way or the room was left.</summary>
     public void LeaveRoomDone()
     {
-        if (leaving != Leaving.No || !whileShown.IsRunning)
+        if (isLeaving || !whileShown.IsRunning)
             return;
 
-        leaving = shell.Link.GameSocket.IsOpen ? Leaving.Sent : Leaving.Queued;
+        isLeaving = true;
         shell.Server.LeaveRoom(InThisRoom(answer =>
         {
-            leaving = Leaving.No;
+            isLeaving = false;
             if (!answer.IsSuccess)
                 return;
 
@@ -125,13 +116,10 @@ public sealed partial class MatchRoom : ObservableObject
     // An answer lost with the link never arrives, and the player would wait for it for ever.
     private void RepeatLostLeave()
     {
-        if (leaving == Leaving.Sent)
-        {
-            leaving = Leaving.No;
-            LeaveRoomDone();
-        }
+        if (!isLeaving || shell.Link.GameSocket.IsWaiting("LeaveRoom"))
+            return;
 
-        if (leaving == Leaving.Queued)
-            leaving = Leaving.Sent;
+        isLeaving = false;
+        LeaveRoomDone();
     }
 }
