@@ -24,7 +24,7 @@ public sealed class Deposits(Backend backend, OrderBook orders, Gateway gateway)
         OrderId = order.Id,
         CreatedAt = Backend.Format(order.CreatedAt),
         Status = order.Status == OrderStatus.Paid ? "Success" : order.Status.ToString(),
-        Amount = (double)(order.Price + order.Bonus),
+        Amount = (double)order.Price,
         Price = (double)order.Price,
     };
 

@@ -46,8 +46,8 @@ public sealed class OrderBook(Backend backend)
         }
 
         // Reckoned now, not when ordered: of several open orders only one is the first deposit.
-        order.Bonus = Plan.All.FirstOrDefault(plan => plan.Price == order.Price)?.BonusFor(account) ?? 0;
+        var bonus = Plan.All.FirstOrDefault(plan => plan.Price == order.Price)?.BonusFor(account) ?? 0;
         backend.Ledger.Credit(account, Purse.Deposit, EntryKind.Deposit, order.Price, "Cash added", order.Id);
-        backend.Ledger.Credit(account, Purse.Bonus, EntryKind.Bonus, order.Bonus, "Deposit bonus", order.Id);
+        backend.Ledger.Credit(account, Purse.Bonus, EntryKind.Bonus, bonus, "Deposit bonus", order.Id);
     }
 }

@@ -23,9 +23,6 @@ public sealed class Order
     /// <summary>What the player pays, GST included; the same sum goes into the deposit purse.</summary>
     public required decimal Price { get; init; }
 
-    /// <summary>What the plan adds to the bonus purse.</summary>
-    public decimal Bonus { get; set; }
-
     public OrderStatus Status { get; set; }
 
     /// <summary>Whether the app has confirmed the present status; until then it is told again whenever it asks.</summary>

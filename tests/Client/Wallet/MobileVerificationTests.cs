@@ -16,6 +16,7 @@ public sealed class MobileVerificationTests
         client.Type("Mobile Number", "987654321");
         Refused("Get OTP", "Phone 987654321 Number is quit small");
         client.Type("Mobile Number", number);
+        client.Click(Consent);
         Refused("Get OTP", "Please accept Terms & Condition and Privacy Policy.");
         client.Click(Consent);
         client.Click("Get OTP");
@@ -41,9 +42,32 @@ public sealed class MobileVerificationTests
         void Refused(string button, string message)
         {
             client.Click(button);
-            Assert.Equal(message, client.Message);
-            client.Click("Ok");
+            client.Acknowledge(message);
         }
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false, ScreenId.WithdrawScreen)]
+    [InlineData(true, ScreenId.StoreScreen)]
+    public void On_the_way_to_a_withdrawal_it_leads_there_unless_the_table_list_is_shown(bool isOverTables, ScreenId expected)
+    {
+        using var world = new World();
+        var (client, number) = Unverified(world);
+        client.Click("Balance");
+        client.Click("Close");
+        client.Click("Balance");
+        if (isOverTables)
+            client.Open(ScreenId.PlayOnline);
+
+        client.Type("Mobile Number", number);
+        client.Click("Get OTP");
+        client.Type("Enter OTP", "1234");
+        client.Click("Verify OTP");
+        client.Click("Ok");
+
+        Assert.True(client.Shows(expected) && !client.Shows(ScreenId.HomeScreen) && !client.Shows(ScreenId.PlayOnline), client.Describe());
+        client.Click("Back");
+        Assert.True(client.Shows(ScreenId.HomeScreen));
     }
 
     private static (TestClient Client, string Number) Unverified(World world)

@@ -131,6 +131,7 @@ public sealed class StoreTests
     }
 
     [AvaloniaTheory]
+    [InlineData("UPI")]
     [InlineData("Paytm")]
     public void A_payment_that_ends_while_the_link_is_down_is_shown_once_it_is_back(string choice)
     {
@@ -214,6 +215,26 @@ public sealed class StoreTests
             Assert.Superset(new HashSet<string> { "Amount : 1,234,567.50", "Date Time : \nnow", "Transaction ID : \nT1" }, client.Texts.ToHashSet());
             client.Click("Okay");
         }
+    }
+
+    [AvaloniaFact]
+    public void Over_the_table_list_the_store_returns_to_it_and_a_result_sets_it_up_afresh()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Manager.Lobby.Home.Menu.OpenTwoPlayers();
+        client.Open(ScreenId.StoreScreen);
+        client.Click("Back");
+        Assert.Same(client.Shell.Navigator[ScreenId.PlayOnline], client.Shell.Navigator.Visible.Single());
+        var listings = client.Link.Count("getAllTable");
+
+        client.Open(ScreenId.StoreScreen);
+        client.Click("Paytm");
+        client.WebView!.Choose(OrderStatus.Paid);
+        client.Click("Okay");
+
+        Assert.Same(client.Shell.Navigator[ScreenId.PlayOnline], client.Shell.Navigator.Visible.Single());
+        Assert.Equal(listings + 1, client.Link.Count("getAllTable"));
     }
 
     internal static TestClient InStore(World world, Func<ClientSettings, ClientSettings>? settings = null)

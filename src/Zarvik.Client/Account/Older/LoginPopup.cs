@@ -1,4 +1,3 @@
-using Zarvik.Client.Account.SignIn;
 using Zarvik.Client.App.Login;
 using Zarvik.Client.Lobby.Promotions;
 

@@ -16,15 +16,18 @@ public sealed partial class RegisterSocialPopup : Screen
     private AfterVerification target;
 
     public RegisterSocialPopup(Shell shell)
-        : base(shell, Layer.Popup) => Otp = new OtpStep(shell, Lifetime, VerifyOtp, OtpManner.Masked | OtpManner.TerseClock | OtpManner.DimmedResend);
+        : base(shell, Layer.Popup)
+    {
+        Otp = new OtpStep(shell, Lifetime, VerifyOtp, OtpManner.Masked | OtpManner.TerseClock | OtpManner.DimmedResend);
+        Terms = new TermsConsent(shell, "Please accept Terms & Condition and Privacy Policy.");
+        Terms.Box.PropertyChanged += (_, _) => Log.Write("isOn = " + Terms.Box.IsGiven);
+    }
 
     [ObservableProperty] public partial string PhoneNumber { get; set; } = "";
 
-    [ObservableProperty] public partial bool IsPrivacyAccepted { get; set; }
-
     public OtpStep Otp { get; }
 
-    public Links Links => Shell.Links;
+    public TermsConsent Terms { get; }
 
     public void Open(AfterVerification next)
     {
@@ -34,14 +37,8 @@ public sealed partial class RegisterSocialPopup : Screen
 
     public void StartSocialRegisterProcess()
     {
-        if (!Shell.CheckQuotedNumber(PhoneNumber))
+        if (!Shell.CheckQuotedNumber(PhoneNumber) || !Terms.Box.Check())
             return;
-
-        if (!IsPrivacyAccepted)
-        {
-            MessagePanel.DisplayMessage("Please accept Terms & Condition and Privacy Policy.");
-            return;
-        }
 
         Otp.Request(PhoneNumber, "registerDataSocket Response: ", answer =>
         {
@@ -85,6 +82,4 @@ public sealed partial class RegisterSocialPopup : Screen
         GoTo(next == AfterVerification.Store ? ScreenId.StoreScreen : ScreenId.WithdrawScreen);
         Navigator.Close(ScreenId.PlayOnline, ScreenId.HomeScreen);
     }
-
-    partial void OnIsPrivacyAcceptedChanged(bool value) => Log.Write("isOn = " + value);
 }

@@ -1,4 +1,4 @@
-namespace Zarvik.Client.Account.SignIn;
+namespace Zarvik.Client.App.Login;
 
 /// <summary>One thing that the player must agree to, with the page that explains it.</summary>
 public sealed partial class Consent(Shell shell, string label, string refusal, Action? read = null) : ViewModel
