@@ -2,7 +2,7 @@ using Zarvik.Rules;
 
 namespace Zarvik.Tests.Rules;
 
-/// <summary>A position lists each corner's distances, corners parted by bars. Corner 0's distance d is corner 1's d - 13 and corner 2's d - 26.</summary>
+/// <summary>A position is each corner's distances, parted by bars. Corner 0's square d is corner 1's d - 13 and corner 2's d - 26.</summary>
 public sealed class LudoGameTests
 {
     // A play is a die value, followed by the token when the player has to choose one.
@@ -42,7 +42,8 @@ public sealed class LudoGameTests
             }
         }
 
-        Assert.Equal((rule, after, onTurn), (rule, string.Join('|', game.Sides.Select(side => string.Join(' ', side.Distances))), game.Current.Corner));
+        var reached = string.Join('|', game.Sides.Select(side => string.Join(' ', side.Distances)));
+        Assert.Equal((rule, after, onTurn), (rule, reached, game.Current.Corner));
     }
 
     [Theory]

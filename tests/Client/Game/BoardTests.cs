@@ -1,5 +1,9 @@
+using Avalonia.Headless;
+using SkiaSharp;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
+using Zarvik.Client.Ui;
+using Zarvik.Rules;
 
 namespace Zarvik.Tests.Client.Game;
 
@@ -117,6 +121,58 @@ public sealed class BoardTests
         pawns[1].DeactivatePawn();
         world.Pass(0.1.Seconds());
         Assert.Equal([true, false, false, false], pawns.Select(pawn => pawn.IsHighlighted));
+    }
+
+    [AvaloniaFact]
+    public void Each_offered_pawn_of_a_stack_can_be_clicked()
+    {
+        using var world = new World();
+        var (client, board) = Lay(world, BoardKind.Local);
+        client.Window.Content = board;
+        var tapped = new List<int>();
+        board.Parts[1].Pawns[0].Place(48);
+        foreach (var pawn in board.Parts[0].Pawns)
+        {
+            pawn.Place(9);
+            pawn.HighlightPawn();
+            pawn.Tapped += chosen => tapped.Add(chosen.Index);
+        }
+
+        for (var token = 1; token <= 4; token++)
+            client.Click($"Yellow token {token}");
+
+        Assert.Equal([0, 1, 2, 3], tapped);
+        Assert.Empty(client.FindAll("Blue token 1"));
+    }
+
+    [AvaloniaFact]
+    public void A_board_that_was_played_on_is_drawn_like_a_fresh_one_in_the_same_position()
+    {
+        using var world = new World();
+
+        // A partial repaint smooths a few pixels of the rim differently.
+        Assert.InRange(Picture(playsFirst: false).Zip(Picture(playsFirst: true)).Count(pixels => pixels.First != pixels.Second), 0, 100);
+
+        SKColor[] Picture(bool playsFirst)
+        {
+            var (client, board) = Lay(world, BoardKind.Online);
+            var pawn = board.Parts[0].Pawns[0];
+            if (playsFirst)
+            {
+                client.Window.Content = board;
+                client.Window.CaptureRenderedFrame()!.Dispose();
+                pawn.MovePawn(0, 6);
+                pawn.MovePawn(1, 1);
+            }
+
+            board.SetPartAtPosition(TokenColors.Red, 0);
+            pawn.Place(2);
+            client.Window.Content = board;
+            world.Until(() => board.IsSettled);
+            using var frame = client.Window.CaptureRenderedFrame()!;
+            using var picture = SKBitmap.Decode(frame.ToPng());
+            return picture.Pixels;
+        }
     }
 
     private static (TestClient Client, GameBoard Board) Lay(World world, BoardKind kind)

@@ -15,11 +15,13 @@ public sealed class LocalSetupTests
         client.Click("Blue");
         client.Type("Name of player 2", "  Ravi ");
         client.Click("2 Players");
-        Assert.Equal([(2, "Asha"), (1, "  Ravi "), (0, "Meera"), (3, "Kabir Malhotra")], client.Manager.Game.LocalGamePlay.Rows.Select(row => (row.ColorIndex, row.Name)));
+        Assert.Equal([(2, "Asha"), (1, "  Ravi "), (0, "Meera"), (3, "Kabir Malhotra")],
+            client.Manager.Game.LocalGamePlay.Rows.Select(row => (row.ColorIndex, row.Name)));
 
         table.Start();
 
-        Assert.Equal([("Asha", "Red"), ("", "Yellow"), ("Ravi", "Blue"), ("", "Green")], table.Board.Seats.Select(seat => (seat.Name, LocalTable.ColourOf(seat))));
+        Assert.Equal([("Asha", "Red"), ("", "Yellow"), ("Ravi", "Blue"), ("", "Green")],
+            table.Board.Seats.Select(seat => (seat.Name, LocalTable.ColourOf(seat))));
         Assert.Equal([ScreenId.GameController], Enum.GetValues<ScreenId>().Where(client.Shows));
     }
 

@@ -17,7 +17,8 @@ internal sealed class LocalTable(World world, TestClient client)
     public IReadOnlyList<Pawn> Offered => [.. Board.Parts.SelectMany(part => part.Pawns).Where(pawn => pawn.IsHighlighted)];
 
     /// <summary>The distances of the pawns on the screen, seat by seat.</summary>
-    public string Position => string.Join('|', Board.Seats.Where(seat => seat.IsShown).Select(seat => string.Join(' ', seat.Part.Pawns.Select(pawn => pawn.Distance))));
+    public string Position =>
+        string.Join('|', Board.Seats.Where(seat => seat.IsShown).Select(seat => string.Join(' ', seat.Part.Pawns.Select(pawn => pawn.Distance))));
 
     public static string ColourOf(Seat seat) => TokenArt.KeyOf(seat.Part.ColorIndex);
 

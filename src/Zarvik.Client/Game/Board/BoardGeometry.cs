@@ -14,7 +14,8 @@ public static class BoardGeometry
 
     public static Rect YardOf(int position) => new(position < 2 ? 0 : Size - YardSize, position is 1 or 2 ? 0 : Size - YardSize, YardSize, YardSize);
 
-    public static Point YardSpot(int position, int pawn) => YardOf(position).Center + (new Point(pawn % 2 == 0 ? -1 : 1, pawn < 2 ? -1 : 1) * Cell * 0.98);
+    public static Point YardSpot(int position, int pawn) =>
+        YardOf(position).Center + (new Point(pawn % 2 == 0 ? -1 : 1, pawn < 2 ? -1 : 1) * Cell * 0.98);
 
     public static Point SpotAt(int position, int pawn, int distance) =>
         PathManager.SquareAt(position, distance) is { } square ? CentreOf(square) : YardSpot(position, pawn);

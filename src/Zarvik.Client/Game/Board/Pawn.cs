@@ -85,7 +85,8 @@ public sealed partial class Pawn : ObservableObject
             : [.. Enumerable.Range(from + 1, goal - from).Select(distance => new Leg(SpotAt(distance), StepTime, StepApex, Lift: 9) { Begun = Step })];
 
         // A single step would be over before the eye has found it, so the pawn rests as long again.
-        legs.Add(new Leg(SpotAt(goal), from != PathManager.Yard && legs.Count == 1 ? StepTime : TimeSpan.Zero) { Ended = () => Land(goal, arrived) });
+        var rest = from != PathManager.Yard && legs.Count == 1 ? StepTime : TimeSpan.Zero;
+        legs.Add(new Leg(SpotAt(goal), rest) { Ended = () => Land(goal, arrived) });
         Travel(goal, legs);
     }
 

@@ -1,6 +1,6 @@
 namespace Zarvik.Client.Game.Board;
 
-/// <summary>One place at the board: the player's picture and name, the turn ring, the arrow, the die and the quarter. Its view is 214 by 76.</summary>
+/// <summary>One place at the board: picture, name, turn ring, arrow, die and quarter. Its view is 214 by 76.</summary>
 public sealed partial class Seat : ViewModel
 {
     private const double ArrowTravel = -7;

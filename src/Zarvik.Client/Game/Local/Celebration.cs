@@ -25,7 +25,8 @@ public sealed class Celebration : Image
         }
 
         Source = art.Circle("GoldLip", centre.X, centre.Y + 3, 57).Circle("GoldFace", centre.X, centre.Y, 57)
-            .Shape("GoldLip", "M150,66 L141,26 163,42 180,14 197,42 219,26 210,66Z").Shape("GoldFace", "M150,62 L141,22 163,38 180,10 197,38 219,22 210,62Z")
+            .Shape("GoldLip", "M150,66 L141,26 163,42 180,14 197,42 219,26 210,66Z")
+            .Shape("GoldFace", "M150,62 L141,22 163,38 180,10 197,38 219,22 210,62Z")
             .Circle("Gold", 180, 10, 5).Circle("Red", 180, 44, 5).Circle("Blue", 161, 51, 3.4).Circle("Green", 199, 51, 3.4)
             .Mirrored(half => half.Circle("Gold", 141, 22, 4.5))
             .ToImage();

@@ -71,11 +71,13 @@ public sealed class BoardArt : Panel
         var key = TokenArt.KeyOf(part.ColorIndex);
         var (yard, court) = (YardOf(part.Position).Deflate(0.5), YardOf(part.Position).Deflate(27));
         art.Rectangle(key, yard.X, yard.Y, yard.Width, yard.Height, 12)
-            .Rectangle(key + "Dark", court.X, court.Y + 4, court.Width, court.Height, 20).Rectangle("Tile", court.X, court.Y, court.Width, court.Height, 20);
+            .Rectangle(key + "Dark", court.X, court.Y + 4, court.Width, court.Height, 20)
+            .Rectangle("Tile", court.X, court.Y, court.Width, court.Height, 20);
         for (var pawn = 0; pawn < LudoGame.MaxTokens; pawn++)
         {
             var spot = YardSpot(part.Position, pawn);
-            art.Circle(key, spot.X, spot.Y, 22).Circle(key + "Light", spot.X, spot.Y + 1, 20).Mark(part.ColorIndex, "#99FFFFFF", spot + new Point(0, 1), 8)
+            art.Circle(key, spot.X, spot.Y, 22).Circle(key + "Light", spot.X, spot.Y + 1, 20)
+                .Mark(part.ColorIndex, "#99FFFFFF", spot + new Point(0, 1), 8)
                 .Mark(part.ColorIndex, "#59FFFFFF", yard.Center + ((spot - yard.Center) * 2.5), 6);
         }
 

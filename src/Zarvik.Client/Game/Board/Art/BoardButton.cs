@@ -11,7 +11,8 @@ namespace Zarvik.Client.Game.Board.Art;
 public abstract class BoardButton : Button
 {
     // Kept on the window: the focus that the game hands on is drawn only for a player who uses the keyboard.
-    private static readonly AttachedProperty<bool> UsesKeyboardProperty = AvaloniaProperty.RegisterAttached<BoardButton, TopLevel, bool>("UsesKeyboard");
+    private static readonly AttachedProperty<bool> UsesKeyboardProperty =
+        AvaloniaProperty.RegisterAttached<BoardButton, TopLevel, bool>("UsesKeyboard");
 
     static BoardButton() => AffectsRender<BoardButton>(IsFocusedProperty, IsPointerOverProperty);
 

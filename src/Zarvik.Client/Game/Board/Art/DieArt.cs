@@ -43,7 +43,7 @@ internal static class DieArt
     private static void DrawCube(DrawingContext context, Rect square, int front, double turns)
     {
         var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(1, 0.8f, 0.45f)), (float)(turns * Math.Tau));
-        int[] faces = [front, 7 - front, .. Enumerable.Range(1, 3).Where(low => low != front && low != 7 - front).SelectMany(low => new[] { low, 7 - low })];
+        int[] faces = [.. new[] { front, 1, 2, 3 }.SelectMany(face => new[] { face, 7 - face }).Distinct()];
         var hop = 5 * Math.Abs(Math.Sin(turns * Math.PI));
         for (var side = 0; side < Sides.Length; side++)
         {

@@ -27,7 +27,8 @@ public sealed class Medal : Image
     private static Sketch Draw(int rank)
     {
         var (light, face, dark) = Metals[rank - 1];
-        var medal = new Sketch(100, 100).Mirrored(half => half.Shape("#6A58F0", "M32,60 L19,93 32,90 39,100 52,68Z").Line("Tile", 2.5, "M40,68 L32,88"));
+        var medal = new Sketch(100, 100)
+            .Mirrored(half => half.Shape("#6A58F0", "M32,60 L19,93 32,90 39,100 52,68Z").Line("Tile", 2.5, "M40,68 L32,88"));
         for (var turn = 0; turn < 360; turn += 30)
             medal.Turned(turn, 50, 43, edge => edge.Circle(dark, 50, 12, 10));
         return medal.Circle(dark, 50, 43, 35).Circle(light, 50, 43, 34).Circle(face, 50, 43, 28).Shape("#40FFFFFF", "M24,52 A28,28 0 0 1 70,23Z")

@@ -22,7 +22,8 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     public PawnControl(Pawn pawn)
     {
         this.pawn = pawn;
-        (Width, Height, RenderTransform, RenderTransformOrigin) = (TokenArt.PawnSize.Width, TokenArt.PawnSize.Height, placement, RelativePoint.TopLeft);
+        (Width, Height) = TokenArt.PawnSize;
+        (RenderTransform, RenderTransformOrigin) = (placement, RelativePoint.TopLeft);
         pawn.PropertyChanged += (_, _) => Follow();
         pawn.Watch(nameof(pawn.IsHighlighted), () => TakeKeyboard(() => pawn.Part.Seat.IsOwn && pawn == Offered.FirstOrDefault()));
         pawn.Part.Watch(nameof(PartOfBoard.ColorIndex), Recolour);
@@ -45,12 +46,13 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     public override void Render(DrawingContext context)
     {
         var isChosen = ShowsFocus || IsPointerOver;
+        var (fill, edge) = isChosen ? ("Night", "Tile") : ("VioletFace", "Gold");
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
             var swell = 1 + (0.14 * pawn.Bounce);
             context.DrawEllipse(Palette.Brush("Night"), null, Foot, 21 * swell, 21 * swell);
-            context.DrawEllipse(Palette.Brush(isChosen ? "Night" : "VioletFace"), new Pen(Palette.Brush(isChosen ? "Tile" : "Gold"), 3), Foot, 18 * swell, 18 * swell);
+            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, 18 * swell, 18 * swell);
         }
 
         using var lifted = context.PushTransform(Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)));
@@ -58,7 +60,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
         // In the yard the pointers would cover the pawns behind, so only the chosen pawn has one.
         if (pawn.IsHighlighted && pawn.Part.Seat.IsOwn && (isChosen || pawn.Square is not null))
-            context.DrawGeometry(Palette.Brush(isChosen ? "Tile" : "Gold"), new Pen(Palette.Brush("Night"), 2, lineJoin: PenLineJoin.Round), pointer);
+            context.DrawGeometry(Palette.Brush(edge), new Pen(Palette.Brush("Night"), 2, lineJoin: PenLineJoin.Round), pointer);
     }
 
     protected override void OnClick()
