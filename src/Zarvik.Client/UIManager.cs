@@ -23,7 +23,7 @@ public sealed class UIManager
         Game = new GameScreens(shell);
         Player = new PlayerScreens(shell);
         Wallet = new WalletScreens(shell);
-        Lobby = new LobbyScreens(shell, Game, Wallet);
+        Lobby = new LobbyScreens(shell, Game, Player, Wallet);
         Account = new AccountScreens(shell, Lobby);
 
         Game.GamePlayScreen.WinnerFinalScreen.RematchAccepted += Lobby.Searching.RejoinGame;

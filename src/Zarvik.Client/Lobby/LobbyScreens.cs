@@ -1,10 +1,12 @@
 using Zarvik.Client.Game;
 using Zarvik.Client.Lobby.Home;
+using Zarvik.Client.Lobby.Leaderboards;
 using Zarvik.Client.Lobby.Matchmaking;
 using Zarvik.Client.Lobby.Promotions;
 using Zarvik.Client.Lobby.Rooms;
 using Zarvik.Client.Lobby.Tables;
 using Zarvik.Client.Lobby.Tournaments;
+using Zarvik.Client.Player;
 using Zarvik.Client.Wallet;
 
 namespace Zarvik.Client.Lobby;
@@ -12,7 +14,7 @@ namespace Zarvik.Client.Lobby;
 /// <summary>The screens of the lobby floor.</summary>
 public sealed class LobbyScreens
 {
-    public LobbyScreens(Shell shell, GameScreens game, WalletScreens wallet)
+    public LobbyScreens(Shell shell, GameScreens game, PlayerScreens player, WalletScreens wallet)
     {
         var navigator = shell.Navigator;
 
@@ -22,13 +24,14 @@ public sealed class LobbyScreens
         navigator.Register(PlayOnline.UnlockTablePopup);
         navigator.Register(new StartGameTimer(shell, game.GamePlayScreen));
 
-        var destinations = new HomeDestinations(wallet, PlayOnline);
+        var destinations = new HomeDestinations(player, wallet, PlayOnline);
         var banners = new InfiniteScrollbar(shell);
         Home = navigator.Register(new HomeScreen(shell, destinations, banners, new RunningGame(shell, game.GamePlayScreen, Searching)));
         FakeHome = navigator.Register(new FakeHomeScreen(shell, destinations, banners));
         banners.SupportWanted += () => (Home.IsShown ? Home.Menu : FakeHome.Menu).OpenSupportScreen();
         shell.MessagePanel.Dismissed += () => Home.IsWelcomePanelOpen = FakeHome.IsWelcomePanelOpen = false;
         HandOff = new PostLoginHandOff(shell, Home, navigator.Register(new Notice(shell)), navigator.Register(new PromoImagesPanel(shell)));
+        navigator.Register(new LeaderBoard(shell));
 
         PrivateRoom = navigator.Register(new CreateRoom(shell, game.GamePlayScreen));
         navigator.Register(new JoinRoom(shell, PrivateRoom));

@@ -32,6 +32,10 @@ public sealed class Sketch(double width, double height)
         return swell > 0 ? Outline(paint, swell, outline).Add(paint, outline) : Add(paint, outline);
     }
 
+    public Sketch Sparkle(string paint, double x, double y, double size) => Moved(
+        Matrix.CreateScale(size, size) * Matrix.CreateTranslation(x, y),
+        star => star.Shape(paint, "M0,-1 Q0.15,-0.15 1,0 Q0.15,0.15 0,1 Q-0.15,0.15 -1,0 Q-0.15,-0.15 0,-1Z"));
+
     /// <summary>Draws some shapes, and again mirrored about the vertical middle.</summary>
     public Sketch Mirrored(Func<Sketch, Sketch> half) => half(this).Moved(new Matrix(-1, 0, 0, 1, width, 0), half);
 

@@ -20,10 +20,8 @@ public sealed class Statements(Backend backend)
 
     private static ReportListData Report(Account account, Period period)
     {
-        // A refund lowers the stakes only when it gives an entry fee back.
-        var staked = account.Entries.Where(entry => entry.Kind == EntryKind.EntryFee).Select(entry => entry.Reference).ToHashSet();
         var days = account.Entries
-            .Where(entry => period.Holds(entry.At) && (entry.Kind != EntryKind.Refund || staked.Contains(entry.Reference)))
+            .Where(entry => period.Holds(entry.At))
             .GroupBy(entry => Backend.Format(entry.At, Day))
             .Select(day => new ReportDay
             {
@@ -47,12 +45,11 @@ public sealed class Statements(Backend backend)
         return new ReportListData { Status = Answer.Success, Result = days, Total = total };
     }
 
-    // The tax of a withdrawal that was paid back was never filed.
+    // The tax of one withdrawal may have come out of two purses.
     private static List<TdsResult> Deductions(Account account) =>
     [
-        .. account.Entries.GroupBy(entry => entry.Reference)
-            .Where(transfer => Sum(transfer, EntryKind.Tds) < 0 && transfer.All(entry => entry.Kind != EntryKind.Refund))
-            .Select(transfer => (-Sum(transfer, EntryKind.Tds)).ToString("0.00", CultureInfo.InvariantCulture))
+        .. account.Entries.Where(entry => entry.Kind == EntryKind.Tds).GroupBy(entry => entry.Reference)
+            .Select(transfer => (-transfer.Sum(entry => entry.Amount)).ToString("0.00", CultureInfo.InvariantCulture))
             .Select(amount => new TdsResult { PancardNumber = account.Pan, TdsAmount = amount })
             .Reverse(),
     ];

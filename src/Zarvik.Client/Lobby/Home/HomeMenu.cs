@@ -8,7 +8,7 @@ public sealed partial class HomeMenu(Shell shell, HomeLayout home, HomeDestinati
 
     public WalletEntries Money { get; } = new(shell, home, to.Wallet);
 
-    public void OpenProfilePanel() => home.Gate(() => Leave(ScreenId.PlayerProfile));
+    public void OpenProfilePanel() => home.Gate(to.Player.Profile.CallEvent);
 
     public void OpenInfoMessageForBonusWallet() =>
         home.Gate(() => shell.MessagePanel.DisplayRichMessage("<size=34>Note: 10% of Bet Amount Will be Deducted From Bonus Wallet.</size>"));
@@ -43,7 +43,24 @@ public sealed partial class HomeMenu(Shell shell, HomeLayout home, HomeDestinati
 
     public void OpenWithComputer() => home.Gate(() => Leave(ScreenId.PlayWithComputer));
 
-    public void OpenSupportScreen() => home.Gate(() => Leave(ScreenId.SupportScreenManager));
+    public void OpenSupportScreen() => home.Gate(() =>
+    {
+        if (SupportScreenStatus)
+            return;
+
+        if (shell.Session.SupportUrl != "")
+        {
+            shell.Links.Open(shell.Session.SupportUrl);
+            return;
+        }
+
+        SupportScreenStatus = true;
+        shell.Server.GetSupportData(answer =>
+        {
+            SupportScreenStatus = false;
+            to.Player.Support.Build(answer);
+        });
+    });
 
     public void OpenBlockList() => home.Gate(() =>
     {

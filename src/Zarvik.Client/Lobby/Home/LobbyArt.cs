@@ -47,9 +47,6 @@ public static class LobbyArt
         return pips % 2 == 1 ? die.Circle("Red", x, y, size / 10) : die;
     });
 
-    public static Sketch Sparkle(this Sketch art, string paint, double x, double y, double size) =>
-        art.Moved(Matrix.CreateScale(size, size) * Matrix.CreateTranslation(x, y), star => star.Shape(paint, "M0,-1 Q0.15,-0.15 1,0 Q0.15,0.15 0,1 Q-0.15,0.15 -1,0 Q-0.15,-0.15 0,-1Z"));
-
     private static Sketch Rays(this Sketch art)
     {
         for (var turn = 0; turn < 360; turn += 30)
