@@ -38,14 +38,14 @@ public sealed class WalletJourneyTests
         client.Acknowledge("Rs. 800 is on its way");
 
         client.Click("Transactions");
-        var transactions = wallet.Redeem.Transactions.Rows.Sum(row => Number(row.Data.TrAmount) * (row.IsCredit ? 1 : -1));
+        var transactions = wallet.Redeem.Transactions.List.Rows.Sum(row => Number(row.Data.TrAmount) * (row.IsCredit ? 1 : -1));
         client.Click("Back");
         client.Click("Purchases");
-        Assert.Equal(["Pending", "Success", "Failed", "Success"], wallet.PurchaseHistory.Rows.Select(row => row.Status.Text));
-        var deposited = wallet.PurchaseHistory.Rows.Where(row => row.Status.Text == "Success").Sum(row => Number(row.Amount));
+        Assert.Equal(["Pending", "Success", "Failed", "Success"], wallet.PurchaseHistory.List.Rows.Select(row => row.Status.Text));
+        var deposited = wallet.PurchaseHistory.List.Rows.Where(row => row.Status.Text == "Success").Sum(row => Number(row.Amount));
         client.Click("Back");
         client.Click("Withdrawals");
-        var withdrawn = wallet.WithdrawalHistory.Rows.Sum(row => Number(row.Amount));
+        var withdrawn = wallet.WithdrawalHistory.List.Rows.Sum(row => Number(row.Amount));
         client.Click("Back");
 
         var shown = Number(client.Shell.Session.Card.ChipsText);

@@ -34,8 +34,7 @@ public sealed class Sessions(Backend backend, Players players, Maintenance maint
     private Answer Restore(Request request)
     {
         var account = players.WithPhone(request.Text("phno")) ?? players.WithEmail(request.Text("email"));
-        if (account is null or { IsVerified: false, IsRegistered: false }
-            || (account.Devices.Count > 0 && !account.IsKnownOn(request.Text("deviceId"))))
+        if (account is null or { IsVerified: false, IsRegistered: false } || !account.Admits(request.Text("deviceId")))
             throw new Refusal(LogInAgain, LoginStatus.Unverified);
 
         account.Otp = null;

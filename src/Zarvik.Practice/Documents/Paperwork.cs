@@ -11,7 +11,7 @@ public sealed class Paperwork(Backend backend)
     public void Map()
     {
         backend.Hub.On("GenerateTdsReport", request => ReportTds(request.Account, request.Text("financialYear"), request.Number("month")));
-        backend.Site.Form("/generate-tds-report", (form, account) =>
+        backend.Site.PrivateForm("/generate-tds-report", (form, account) =>
             ReportTds(account, form.Text("year"), int.TryParse(form.Text("month"), CultureInfo.InvariantCulture, out var month) ? month : -1));
         backend.Hub.On("createPurchaseInvoice", request => Invoice(request.Account, request.Number("year"), request.Number("month")));
     }

@@ -16,6 +16,10 @@ public sealed class Site(string origin, Store store, DebugLog log)
     public void Form(string path, Func<SiteRequest, Account, Answer> handle) =>
         Post(path, request => SiteReply.Json(handle(request, store.Find(request.Text("playerId")) ?? throw new Refusal("Please log in first."))));
 
+    /// <summary>A form about identity or money. Opponents know a player's id, so it must also name a device of theirs.</summary>
+    public void PrivateForm(string path, Func<SiteRequest, Account, Answer> handle) => Form(path, (request, account) =>
+        account.Admits(request.Text("deviceId")) ? handle(request, account) : throw new Refusal("Authentication failed."));
+
     public SiteReply Serve(SiteRequest request)
     {
         var folder = request.Path[..^request.Name.Length];

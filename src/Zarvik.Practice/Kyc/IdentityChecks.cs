@@ -34,8 +34,8 @@ public sealed partial class IdentityChecks(Backend backend)
         backend.Hub.On("GenerateAadhaarOTP", request => SendOtp(request.Account, request.Text("aadhaar_number")));
         backend.Hub.On("VerifyAadhaarOTP", request => VerifyOtp(request.Account, request.Text("aadhaar_number"), request.Text("otp")));
         backend.Hub.On("VerifyPanCard", request => VerifyPan(request.Account, request.Text("pan_number")));
-        backend.Site.Form("/aadhaar/otp/generate", (form, account) => SendOtp(account, form.Text("aadhaar_number")));
-        backend.Site.Form("/aadhaar/otp/verify", (form, account) => VerifyOtp(account, form.Text("aadhaar_number"), form.Text("otp")));
+        backend.Site.PrivateForm("/aadhaar/otp/generate", (form, account) => SendOtp(account, form.Text("aadhaar_number")));
+        backend.Site.PrivateForm("/aadhaar/otp/verify", (form, account) => VerifyOtp(account, form.Text("aadhaar_number"), form.Text("otp")));
     }
 
     private static Answer Report<T>(Account account, T state) where T : class, new() =>

@@ -41,6 +41,9 @@ public sealed class Account
 
     public bool IsKnownOn(string device) => Devices.Contains(device);
 
+    /// <summary>An account that has been used on no device yet is tied to none.</summary>
+    public bool Admits(string device) => Devices.Count == 0 || IsKnownOn(device);
+
     /// <summary>The number as other players see it.</summary>
     public string MaskedPhone() => Phone.Length <= 5 ? Phone : new string('x', Phone.Length - 5) + Phone[^5..];
 

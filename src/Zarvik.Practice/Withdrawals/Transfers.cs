@@ -11,7 +11,7 @@ public sealed class Transfers(Backend backend)
     {
         backend.Hub.On("GetWithdrawData", request => Describe(request.Account));
         backend.Hub.On("calculateTdsAmount", request => QuoteTds(request.Account, request.Text("amount")));
-        backend.Site.Form("/calculate/tds", (form, account) => QuoteTds(account, form.Text("amount")));
+        backend.Site.PrivateForm("/calculate/tds", (form, account) => QuoteTds(account, form.Text("amount")));
         backend.Hub.On("RequestTransfer", Transfer);
         backend.Hub.On("getUserWithdrawList", request => Reply.With(request.Account.Payouts.Made.Select(RowOf).Reverse().ToList()));
     }

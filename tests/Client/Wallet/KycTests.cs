@@ -125,6 +125,9 @@ public sealed class KycTests : IDisposable
         client.Web.Script = _ => SiteReply.NotFound;
         Submit("Aadhaar number", Aadhaar, "Send OTP", "ProtocolError");
         client.Web.Script = _ => null;
+        account.Devices.Add("another-device");
+        Submit("Aadhaar number", Aadhaar, "Send OTP", "Authentication failed.");
+        account.Devices.Add(client.Device.DeviceId);
         client.Click("Send OTP");
         Submit("Aadhaar OTP", "123", "Verify Aadhaar", "less then 4 characters");
         Submit("Aadhaar OTP", "123456", "Verify Aadhaar");

@@ -8,9 +8,9 @@ public sealed class PayoutLinkTests : WalletScene
     [AvaloniaFact]
     public void A_upi_id_is_retried_until_verified_and_then_stays()
     {
-        Client.Open(ScreenId.RedeemScreen);
-        Form.SetUpiAttention(true, "Linking is free. Try name@bank.");
+        Client.Click("Wallet");
         Client.Click("Link UPI");
+        Assert.True(Client.Sees("Linking is free"));
         Client.Snap("link-upi");
         VerifyUpi("asha", "Invalid UPI id");
         VerifyUpi("fail@bank", "The bank does not know");

@@ -44,6 +44,9 @@ public sealed class ReportTests : WalletScene
         Choose("Financial year", 0);
         Download(Failed);
         Assert.Equal("3", Client.Link.Last("GenerateTdsReport")["month"]);
+        Client.Click("Clear the month");
+        Download(Failed);
+        Assert.Equal("0", Client.Link.Last("GenerateTdsReport")["month"]);
     }
 
     [AvaloniaFact]

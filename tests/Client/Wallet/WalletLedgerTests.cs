@@ -11,7 +11,7 @@ public sealed class WalletLedgerTests : WalletScene
 
     private WithdrawalHistory Withdrawals => Client.Manager.Wallet.WithdrawalHistory;
 
-    private decimal Sum => Transactions.Rows.Sum(row => decimal.Parse(row.Data.TrAmount, CultureInfo.InvariantCulture) * (row.IsCredit ? 1 : -1));
+    private decimal Sum => Transactions.List.Rows.Sum(row => decimal.Parse(row.Data.TrAmount, CultureInfo.InvariantCulture) * (row.IsCredit ? 1 : -1));
 
     [AvaloniaFact]
     public void The_transactions_add_up_to_the_balance_and_tell_their_details()
@@ -48,7 +48,7 @@ public sealed class WalletLedgerTests : WalletScene
         Client.Click("Gift");
 
         Assert.Equal("abcd", string.Concat(Transactions.Details.Details.Select(detail => detail.Key)));
-        Assert.Equal([true, false], Transactions.Rows.Select(row => row.IsCredit));
+        Assert.Equal([true, false], Transactions.List.Rows.Select(row => row.IsCredit));
     }
 
     [AvaloniaFact]
@@ -83,7 +83,7 @@ public sealed class WalletLedgerTests : WalletScene
         Client.Open(ScreenId.WithdrawalHistory);
 
         Client.Snap("withdrawal-history");
-        Assert.Equal([("350", "Pending"), ("200", "Confirmed")], Withdrawals.Rows.Select(row => (row.Amount, row.Status.Text)));
+        Assert.Equal([("350", "Pending"), ("200", "Confirmed")], Withdrawals.List.Rows.Select(row => (row.Amount, row.Status.Text)));
     }
 
     [AvaloniaFact]
@@ -96,8 +96,8 @@ public sealed class WalletLedgerTests : WalletScene
         Client.Open(ScreenId.WithdrawalHistory);
         Client.Open(ScreenId.PurchaseHistory);
 
-        Assert.Equal([Tone.Good, Tone.Good, Tone.Bad, Tone.Bad, Tone.Pending, Tone.Pending, Tone.Pending], Withdrawals.Rows.Select(row => row.Status.Tone));
-        Assert.Equal([Tone.Bad, Tone.Good, Tone.Good], Client.Manager.Wallet.PurchaseHistory.Rows.Select(row => row.Status.Tone));
+        Assert.Equal([Tone.Good, Tone.Good, Tone.Bad, Tone.Bad, Tone.Pending, Tone.Pending, Tone.Pending], Withdrawals.List.Rows.Select(row => row.Status.Tone));
+        Assert.Equal([Tone.Bad, Tone.Good, Tone.Good], Client.Manager.Wallet.PurchaseHistory.List.Rows.Select(row => row.Status.Tone));
         Assert.Contains("Price ₹2.5", Client.Texts);
     }
 
@@ -106,19 +106,19 @@ public sealed class WalletLedgerTests : WalletScene
     {
         Client.Link.Answer("getUserWithdrawList", Reply.With<List<GetUserWithdrawListData>>([new() { TransactionId = "WD1" }]));
         Client.Open(ScreenId.WithdrawalHistory);
-        var rows = Withdrawals.Rows;
+        var rows = Withdrawals.List.Rows;
         Client.Click("Back");
         Client.Open(ScreenId.WithdrawalHistory);
-        Assert.Same(rows, Withdrawals.Rows);
+        Assert.Same(rows, Withdrawals.List.Rows);
         Client.Click("Back");
 
         Client.Shell.CommitLogin(World.Server.Players.Describe(World.NewAccount("Ravi")));
         Client.Link.Hold("getUserWithdrawList");
         Client.Open(ScreenId.WithdrawalHistory);
-        Assert.Equal((true, false), (Withdrawals.IsLoading, Client.Sees("WD1")));
+        Assert.Equal((true, false), (Withdrawals.List.IsLoading, Client.Sees("WD1")));
 
         Client.Link.Release("getUserWithdrawList");
-        Assert.Equal((false, true), (Withdrawals.IsLoading, Client.Sees("WD1")));
+        Assert.Equal((false, true), (Withdrawals.List.IsLoading, Client.Sees("WD1")));
     }
 
     [AvaloniaFact]
@@ -128,7 +128,7 @@ public sealed class WalletLedgerTests : WalletScene
         Client.Open(ScreenId.WithdrawalHistory);
         Client.Link.Drop();
         Client.Link.Release("getUserWithdrawList");
-        World.Until(() => !Withdrawals.IsLoading);
+        World.Until(() => !Withdrawals.List.IsLoading);
 
         Client.Link.Refuse("getUserWithdrawList", "Later.");
         for (var showing = 0; showing < 2; showing++)

@@ -202,6 +202,21 @@ public sealed class WithdrawalTests : WalletScene
     }
 
     [AvaloniaFact]
+    public void A_transfer_asked_for_while_the_link_is_down_goes_out_once()
+    {
+        OpenFormWithUpi();
+        Client.Type("Enter amount", "200");
+        Client.Press(PhysicalKey.Enter);
+        Client.Link.Drop();
+
+        Client.Click("Withdraw now");
+        World.Pass(3.Seconds());
+
+        Client.Acknowledge("Rs. 200 is on its way");
+        Assert.Equal((1, 1235, "1235"), (Client.Link.Count("RequestTransfer"), Account.Balance(), Form.Summary.Total));
+    }
+
+    [AvaloniaFact]
     public void Alone_the_form_sends_an_unverified_player_to_the_pan_page_and_closes_to_home()
     {
         Account.IsPanVerified = false;

@@ -8,12 +8,11 @@ public sealed class PurchaseHistory : HistoryScreen
     private readonly InvoicePopup invoicePopup;
 
     public PurchaseHistory(Shell shell)
-        : base(shell, "getUserPurchaseHistory  : ") => invoicePopup = Own(new InvoicePopup(shell));
+        : base(shell) => invoicePopup = Own(new InvoicePopup(shell));
 
     public void InvoiceButtonTap() => invoicePopup.Open();
 
-    protected override void Fetch(Action<Answer, IEnumerable<HistoryRow>> onAnswer) =>
-        Server.GetUserPurchaseHistory(answer => onAnswer(answer, answer.Result.Select(RowOf)));
+    protected override void OnShown() => Fetch<GetPurchaseListData>(Server.GetUserPurchaseHistory, "getUserPurchaseHistory  : ", RowOf);
 
     private static HistoryRow RowOf(GetPurchaseListData purchase)
     {

@@ -6,14 +6,17 @@ public sealed partial class TransactionHistoryScreen : Screen
     private static readonly string[] Types = ["all", "deposit", "game", "withdraw", "bonus"];
 
     private int selectedTab;
-    private int requests;
 
     public TransactionHistoryScreen(Shell shell)
-        : base(shell, Layer.Embedded) => Details = Own(new TransactionHistoryDetailsScreen(shell));
+        : base(shell, Layer.Embedded)
+    {
+        List = new AnswerList<PlayerTransactionsItem>(shell);
+        Details = Own(new TransactionHistoryDetailsScreen(shell));
+    }
+
+    public AnswerList<PlayerTransactionsItem> List { get; }
 
     public TransactionHistoryDetailsScreen Details { get; }
-
-    [ObservableProperty] public partial IReadOnlyList<PlayerTransactionsItem> Rows { get; private set; } = [];
 
     /// <summary>Only a list that the server has sent may be called empty.</summary>
     [ObservableProperty] public partial bool HasAnswer { get; private set; }
@@ -28,36 +31,20 @@ public sealed partial class TransactionHistoryScreen : Screen
         }
     }
 
-    protected override void OnShown()
-    {
-        CallEvent(0);
-        WhenLinkReturns(() => CallEvent(selectedTab));
-    }
+    protected override void OnShown() => CallEvent(0);
 
-    protected override void OnHidden() => RemoveRows();
+    protected override void OnHidden() => List.Clear();
 
     private void CallEvent(int tab, bool isFallback = false)
     {
-        var asked = ++requests;
         SetProperty(ref selectedTab, tab, nameof(SelectedTab));
-        RemoveRows();
-        Loader.Show();
-        Server.PlayerTransactions(Types[tab], answer =>
+        HasAnswer = false;
+        List.Ask<PokerEventListResponse<PlayerTransactionsData>>(send => Server.PlayerTransactions(Types[tab], send), "PlayerTransactions  : ", answer =>
         {
-            Log.Write("PlayerTransactions  : " + answer.Packet);
-            if (asked != requests)
-                return;
-
-            Loader.Hide();
-            if (!IsShown)
-                return;
-
-            if (Succeeded(answer))
-                (Rows, HasAnswer) = ([.. answer.Result.Select(record => new PlayerTransactionsItem(record, Details))], true);
-            else if (!isFallback)
+            HasAnswer = answer.IsSuccess;
+            List.Take(answer, answer.Result.Select(record => new PlayerTransactionsItem(record, Details)));
+            if (!answer.IsSuccess && !isFallback)
                 CallEvent(0, isFallback: true);
         });
     }
-
-    private void RemoveRows() => (Rows, HasAnswer) = ([], false);
 }

@@ -1,10 +1,9 @@
 namespace Zarvik.Client.Wallet.Ledgers;
 
 /// <summary>The player's withdrawal requests and what became of them.</summary>
-public sealed class WithdrawalHistory(Shell shell) : HistoryScreen(shell, "getUserWithdrawList  : ")
+public sealed class WithdrawalHistory(Shell shell) : HistoryScreen(shell)
 {
-    protected override void Fetch(Action<Answer, IEnumerable<HistoryRow>> onAnswer) =>
-        Server.GetUserWithdrawList(answer => onAnswer(answer, answer.Result.Select(RowOf)));
+    protected override void OnShown() => Fetch<GetUserWithdrawListData>(Server.GetUserWithdrawList, "getUserWithdrawList  : ", RowOf);
 
     private static HistoryRow RowOf(GetUserWithdrawListData request)
     {

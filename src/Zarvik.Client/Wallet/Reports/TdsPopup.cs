@@ -20,7 +20,9 @@ public abstract partial class TdsPopup : ReportPopup
 
     [ObservableProperty] public partial string? Year { get; set; }
 
-    protected virtual bool NeedsMonth => false;
+    public virtual bool NeedsMonth => false;
+
+    public void ForgetMonth() => Period.MonthIndex = -1;
 
     public void GetTdsReport()
     {
@@ -54,7 +56,7 @@ public abstract partial class TdsPopup : ReportPopup
 public sealed class MonthlyTdsPopup(Shell shell, TdsPeriod period)
     : TdsPopup(shell, period, "Monthly TDS report", "Choose a financial year and a month.")
 {
-    protected override bool NeedsMonth => true;
+    public override bool NeedsMonth => true;
 
     protected override void Request(string year)
     {
