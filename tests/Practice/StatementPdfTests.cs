@@ -20,7 +20,8 @@ public sealed class StatementPdfTests
         Assert.All(Numbers(@"(\d{10}) 00000 n").Index(), entry => Assert.StartsWith($"{entry.Index + 1} 0 obj", pdf[entry.Item..]));
         Assert.Equal(Numbers(@"/Length (\d+)"), Regex.Matches(pdf, "(?s)>>\nstream\n(.*?)\nendstream").Select(stream => stream.Groups[1].Length));
 
-        IEnumerable<int> Numbers(string pattern) => Regex.Matches(pdf, pattern).Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+        IEnumerable<int> Numbers(string pattern) =>
+            Regex.Matches(pdf, pattern).Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
     }
 
     [Theory]

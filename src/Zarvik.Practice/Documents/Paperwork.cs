@@ -21,6 +21,9 @@ public sealed class Paperwork(Backend backend)
 
     private static string Day(DateTimeOffset time) => Backend.Format(time, "dd MMM yyyy");
 
+    private static StatementLine LineOf(Order order) =>
+        new(Day(order.CreatedAt), order.Id, [order.Price - Order.GstIn(order.Price), Order.GstIn(order.Price), order.Price]);
+
     /// <summary>The month 0 stands for the whole year.</summary>
     private Answer ReportTds(Account account, string year, int month)
     {
@@ -28,7 +31,8 @@ public sealed class Paperwork(Backend backend)
             throw new Refusal("Please select Financial year.");
 
         var period = month == 0 ? year : $"{year} {MonthName(month)}";
-        var payouts = account.Payouts.Made.FindAll(made => FinancialYear.Of(made.At).Name == year && (month == 0 || Backend.InIndia(made.At).Month == month));
+        var payouts = account.Payouts.Made.FindAll(made =>
+            FinancialYear.Of(made.At).Name == year && (month == 0 || Backend.InIndia(made.At).Month == month));
         if (payouts.Count == 0)
             throw new Refusal("You made no withdrawal in this period.");
 
@@ -52,7 +56,7 @@ public sealed class Paperwork(Backend backend)
             "Purchase Invoice",
             [("Billed to", account.Name), ("Mobile", account.MaskedPhone()), ("Period", period), ("Issued", Day(backend.Now))],
             ["Before tax", "GST", "Paid"],
-            [.. orders.Select(order => new StatementLine(Day(order.CreatedAt), order.Id, [order.Price - Order.GstIn(order.Price), Order.GstIn(order.Price), order.Price]))]);
+            [.. orders.Select(LineOf)]);
         return Reply.With(new PurchaseInvoiceReportData { PurchaseInvoiceReport = Publish(account, "Invoice " + period, statement) });
     }
 
@@ -61,7 +65,8 @@ public sealed class Paperwork(Backend backend)
         if (!shelves.TryGetValue(account.Id, out var shelf))
         {
             shelves[account.Id] = shelf = ($"/documents/{Guid.NewGuid():N}/", []);
-            backend.Site.Get(shelf.Folder, request => shelf.Files.TryGetValue(request.Name, out var pdf) ? new("application/pdf", pdf) : SiteReply.NotFound);
+            backend.Site.Get(shelf.Folder, request =>
+                shelf.Files.TryGetValue(request.Name, out var pdf) ? new("application/pdf", pdf) : SiteReply.NotFound);
         }
 
         var name = title.Replace(' ', '-') + ".pdf";

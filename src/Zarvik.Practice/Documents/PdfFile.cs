@@ -8,6 +8,7 @@ public static class PdfFile
 {
     // Objects are numbered from 1: the catalogue, the page tree and two fonts, then each page followed by its drawing.
     private const int FirstPage = 5;
+    private const string Fonts = "<< /Font << /Plain 3 0 R /Bold 4 0 R >> >>";
 
     public static byte[] Write(IReadOnlyList<PdfPage> pages)
     {
@@ -21,7 +22,7 @@ public static class PdfFile
         ];
         foreach (var content in pages.Select(page => page.Content))
         {
-            objects.Add(Invariant($"<< /Type /Page /Parent 2 0 R /Resources << /Font << /Plain 3 0 R /Bold 4 0 R >> >> /Contents {objects.Count + 2} 0 R >>"));
+            objects.Add(Invariant($"<< /Type /Page /Parent 2 0 R /Resources {Fonts} /Contents {objects.Count + 2} 0 R >>"));
             objects.Add(Invariant($"<< /Length {content.Length} >>\nstream\n{content}\nendstream"));
         }
 
@@ -34,7 +35,8 @@ public static class PdfFile
             file.Append(Invariant($"{index + 1} 0 obj\n{body}\nendobj\n"));
         }
 
-        return Encoding.Latin1.GetBytes(Invariant($"{file}{table}trailer\n<< /Size {objects.Count + 1} /Root 1 0 R >>\nstartxref\n{file.Length}\n%%EOF\n"));
+        var trailer = Invariant($"trailer\n<< /Size {objects.Count + 1} /Root 1 0 R >>\nstartxref\n{file.Length}\n%%EOF\n");
+        return Encoding.Latin1.GetBytes(file.Append(table).Append(trailer).ToString());
     }
 
     private static string Font(string name) => $"<< /Type /Font /Subtype /Type1 /BaseFont /{name} /Encoding /WinAnsiEncoding >>";

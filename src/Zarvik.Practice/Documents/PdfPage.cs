@@ -20,13 +20,14 @@ public sealed class PdfPage
         content.Append(CultureInfo.InvariantCulture, $"{Paint(colour)} {x} {Height - y - height} {width} {height} re f\n");
 
     public void Text(double x, double baseline, string text, double size, int colour, bool isBold = false) => content.Append(
-        CultureInfo.InvariantCulture, $"{Paint(colour)} BT /{(isBold ? "Bold" : "Plain")} {size} Tf {x:0.##} {Height - baseline} Td ({Escape(text)}) Tj ET\n");
+        CultureInfo.InvariantCulture,
+        $"{Paint(colour)} BT /{(isBold ? "Bold" : "Plain")} {size} Tf {x:0.##} {Height - baseline} Td ({Escape(text)}) Tj ET\n");
 
     public void TextEndingAt(double x, double baseline, string text, double size, int colour, bool isBold = false) =>
         Text(x - (text.Length * size * LetterWidth), baseline, text, size, colour, isBold);
 
     private static string Paint(int colour) =>
-        string.Create(CultureInfo.InvariantCulture, $"{(colour >> 16) / 255.0:0.###} {((colour >> 8) & 255) / 255.0:0.###} {(colour & 255) / 255.0:0.###} rg");
+        FormattableString.Invariant($"{(colour >> 16) / 255.0:0.###} {((colour >> 8) & 255) / 255.0:0.###} {(colour & 255) / 255.0:0.###} rg");
 
     // The fonts that every reader has hold Latin letters only.
     private static string Escape(string text) => string.Concat(text.Select(letter => letter switch

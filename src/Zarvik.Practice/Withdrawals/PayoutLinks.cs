@@ -1,13 +1,14 @@
 namespace Zarvik.Practice.Withdrawals;
 
-/// <summary>Plays the bank that verifies UPI ids and accounts. It knows every id but those that start with "fail", and every number of 9 to 18 digits.</summary>
+/// <summary>Plays the bank. It knows every UPI id that does not start with "fail", and every account number of 9 to 18 digits.</summary>
 public sealed class PayoutLinks(Backend backend)
 {
     private const int MostFailuresADay = 5;
     private const int LongestId = 100;
 
     /// <summary>Whether a number, whole or masked, and an IFSC name the saved account.</summary>
-    public static bool IsSame(BankDetails saved, string number, string ifsc) => saved.AccountNumber == Masking.AllButTheEnd(number) && saved.IfscCode == ifsc;
+    public static bool IsSame(BankDetails saved, string number, string ifsc) =>
+        saved.AccountNumber == Masking.AllButTheEnd(number) && saved.IfscCode == ifsc;
 
     public void Map()
     {
@@ -41,7 +42,9 @@ public sealed class PayoutLinks(Backend backend)
             throw new Refusal("You can't change verified Bank account");
 
         var isKnown = number.Length is >= 9 and <= 18 && number.All(char.IsAsciiDigit);
-        var (status, remark) = payouts.Bank.Status == Answer.Success ? (payouts.Bank.Status, payouts.Bank.Remark) : AskTheBank(request.Account, isKnown);
+        var (status, remark) = payouts.Bank.Status == Answer.Success
+            ? (payouts.Bank.Status, payouts.Bank.Remark)
+            : AskTheBank(request.Account, isKnown);
         payouts.Bank = new BankDetails { Status = status, AccountNumber = Masking.AllButTheEnd(number), IfscCode = ifsc, Remark = remark };
         return new BankAccountVerify { Status = status, Message = isKnown ? "Your bank account is verified." : remark, BankDetails = payouts.Bank };
     }

@@ -45,6 +45,7 @@ public sealed class Transactions(Backend backend)
             ("Paid to", payout?.Destination ?? ""),
             .. parts.Select(part => ($"{part.Purse} purse", (part.Amount > 0 ? "+" : "") + Tariff.Plain(part.Amount))),
         ];
+        var filled = details.Where(detail => detail.Value != "");
         return new PlayerTransactionsData
         {
             Date = Backend.Format(entry.At, "dd"),
@@ -55,7 +56,7 @@ public sealed class Transactions(Backend backend)
             Message = entry.Message,
             TransactionType = amount > 0 ? "Credit" : "Debit",
             TransactionSupportUrl = backend.Site.Origin + HelpPath,
-            MoreDetails = [.. details.Where(detail => detail.Value != "").Select((detail, id) => new MoreDetail { Id = id, Key = detail.Key, Value = detail.Value })],
+            MoreDetails = [.. filled.Select((detail, id) => new MoreDetail { Id = id, Key = detail.Key, Value = detail.Value })],
         };
     }
 }

@@ -23,8 +23,8 @@ public sealed class Transfers(Backend backend)
     {
         "upi" when linked.Upi.Status == Answer.Success && linked.Upi.Upi == request.Text("vpa") => (linked.Upi.Upi, Tariff.UpiCharges),
         "upi" => throw new Refusal("Please link and verify your UPI id first."),
-        "banktransfer" when linked.Bank.Status == Answer.Success && PayoutLinks.IsSame(linked.Bank, request.Text("bankAccount"), request.Text("ifsc")) =>
-            (linked.Bank.AccountNumber, Tariff.BankCharges),
+        "banktransfer" when linked.Bank.Status == Answer.Success
+            && PayoutLinks.IsSame(linked.Bank, request.Text("bankAccount"), request.Text("ifsc")) => (linked.Bank.AccountNumber, Tariff.BankCharges),
         "banktransfer" => throw new Refusal("Please add and verify your bank account first."),
         "paytm" when request.Text("phone") is { Length: 10 } phone && phone.All(char.IsAsciiDigit) =>
             ("Paytm " + Masking.AllButTheEnd(phone), Tariff.BankCharges),

@@ -11,7 +11,8 @@ public sealed class WalletLedgerTests : WalletScene
 
     private WithdrawalHistory Withdrawals => Client.Manager.Wallet.WithdrawalHistory;
 
-    private decimal Sum => Transactions.List.Rows.Sum(row => decimal.Parse(row.Data.TrAmount, CultureInfo.InvariantCulture) * (row.IsCredit ? 1 : -1));
+    private decimal Sum =>
+        Transactions.List.Rows.Sum(row => decimal.Parse(row.Data.TrAmount, CultureInfo.InvariantCulture) * (row.IsCredit ? 1 : -1));
 
     [AvaloniaFact]
     public void The_transactions_add_up_to_the_balance_and_tell_their_details()
@@ -40,9 +41,11 @@ public sealed class WalletLedgerTests : WalletScene
     [AvaloniaFact]
     public void Details_are_sorted_by_id_and_any_credit_counts_as_one()
     {
-        List<MoreDetail> details = [new() { Id = 3, Key = "d" }, new() { Id = 1, Key = "a" }, new() { Id = 2, Key = "c" }, new() { Id = 1, Key = "b" }];
+        List<MoreDetail> details =
+            [new() { Id = 3, Key = "d" }, new() { Id = 1, Key = "a" }, new() { Id = 2, Key = "c" }, new() { Id = 1, Key = "b" }];
         Client.Link.Answer("PlayerTransactions", Reply.With<List<PlayerTransactionsData>>(
-            [new() { Message = "Gift", TransactionType = "Bonus Credited", MoreDetails = details }, new() { Message = new('x', 5000), TransactionType = "credit" }]));
+            [new() { Message = "Gift", TransactionType = "Bonus Credited", MoreDetails = details },
+                new() { Message = new('x', 5000), TransactionType = "credit" }]));
         OpenTransactions();
 
         Client.Click("Gift");
@@ -91,12 +94,14 @@ public sealed class WalletLedgerTests : WalletScene
     {
         string[] words = ["confirmed", "Confirmed", "rejected", "Rejected", "REJECTED", "Success", "success"];
         Client.Link.Answer("getUserWithdrawList", Reply.With(words.Select(word => new GetUserWithdrawListData { AdminStatus = word }).ToList()));
-        Client.Link.Answer("getUserPurchaseHistory", Reply.With(words[4..].Select(word => new GetPurchaseListData { Status = word, Price = 2.5 }).ToList()));
+        Client.Link.Answer("getUserPurchaseHistory",
+            Reply.With(words[4..].Select(word => new GetPurchaseListData { Status = word, Price = 2.5 }).ToList()));
 
         Client.Open(ScreenId.WithdrawalHistory);
         Client.Open(ScreenId.PurchaseHistory);
 
-        Assert.Equal([Tone.Good, Tone.Good, Tone.Bad, Tone.Bad, Tone.Pending, Tone.Pending, Tone.Pending], Withdrawals.List.Rows.Select(row => row.Status.Tone));
+        Assert.Equal([Tone.Good, Tone.Good, Tone.Bad, Tone.Bad, Tone.Pending, Tone.Pending, Tone.Pending],
+            Withdrawals.List.Rows.Select(row => row.Status.Tone));
         Assert.Equal([Tone.Bad, Tone.Good, Tone.Good], Client.Manager.Wallet.PurchaseHistory.List.Rows.Select(row => row.Status.Tone));
         Assert.Contains("Price ₹2.5", Client.Texts);
     }

@@ -42,8 +42,16 @@ public abstract class WalletScene : IDisposable
     protected void Deposit(decimal price)
     {
         var id = "OD" + World.Backend.NewId(10).ToUpperInvariant();
-        World.Backend.Store.State.Orders.Add(
-            new Order { Id = id, PlayerId = Account.Id, CreatedAt = World.Backend.Now, Gateway = "UPI", Token = id, Price = price, Status = OrderStatus.Paid });
+        World.Backend.Store.State.Orders.Add(new Order
+        {
+            Id = id,
+            PlayerId = Account.Id,
+            CreatedAt = World.Backend.Now,
+            Gateway = "UPI",
+            Token = id,
+            Price = price,
+            Status = OrderStatus.Paid,
+        });
         World.Backend.Ledger.Credit(Account, Purse.Deposit, EntryKind.Deposit, price, "Cash added", id);
     }
 }

@@ -50,7 +50,8 @@ public sealed class WithdrawalTests : WalletScene
     public void Each_mode_pays_out_exactly_what_the_form_showed()
     {
         Deposit(250);
-        Account.Payouts.Bank = new BankDetails { Status = "success", AccountNumber = "XXXXXX7890", IfscCode = "ZRVK0001234", Remark = "Held by Asha" };
+        Account.Payouts.Bank =
+            new BankDetails { Status = "success", AccountNumber = "XXXXXX7890", IfscCode = "ZRVK0001234", Remark = "Held by Asha" };
         OpenFormWithUpi();
         Assert.True(Client.Sees("Rs. 250 can be withdrawn without any TDS."));
 

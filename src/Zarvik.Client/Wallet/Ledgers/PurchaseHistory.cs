@@ -16,7 +16,7 @@ public sealed class PurchaseHistory : HistoryScreen
 
     private static HistoryRow RowOf(GetPurchaseListData purchase)
     {
-        var tone = purchase.Status is "Success" or "success" ? Tone.Good : Tone.Bad;
-        return new HistoryRow("Receipt", "Price ₹" + purchase.Price.Plain(), purchase.CreatedAt, purchase.Amount, new StatusTag(purchase.Status, tone));
+        var status = new StatusTag(purchase.Status, purchase.Status is "Success" or "success" ? Tone.Good : Tone.Bad);
+        return new HistoryRow("Receipt", "Price ₹" + purchase.Price.Plain(), purchase.CreatedAt, purchase.Amount, status);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class TransactionHistoryScreen : Screen
     {
         SetProperty(ref selectedTab, tab, nameof(SelectedTab));
         HasAnswer = false;
-        List.Ask<PokerEventListResponse<PlayerTransactionsData>>(send => Server.PlayerTransactions(Types[tab], send), "PlayerTransactions  : ", answer =>
+        Action<Action<PokerEventListResponse<PlayerTransactionsData>>> request = onAnswer => Server.PlayerTransactions(Types[tab], onAnswer);
+        List.Ask(request, "PlayerTransactions  : ", answer =>
         {
             HasAnswer = answer.IsSuccess;
             List.Take(answer, answer.Result.Select(record => new PlayerTransactionsItem(record, Details)));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zarvik.Client.Wallet.Withdrawal;
 
-/// <summary>The amount to withdraw and what it costs: the fee from the server's tiers, and the TDS that the server names for this very amount.</summary>
+/// <summary>The amount to withdraw and what it costs: the fee by the server's tiers, and its TDS for this very amount.</summary>
 public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : ObservableObject
 {
     private const string Nothing = "Rs. 0";

@@ -6,7 +6,8 @@ namespace Zarvik.Client.Wallet.Withdrawal;
 public static class WithdrawalArt
 {
     public static IImage Wallet => new Sketch(120, 100)
-        .Turned(-16, 44, 36, note => note.Rectangle("GreenDark", 16, 14, 60, 40, 4).Rectangle("GreenLight", 20, 18, 52, 32, 2).Circle("Green", 46, 32, 9))
+        .Turned(-16, 44, 36, note => note
+            .Rectangle("GreenDark", 16, 14, 60, 40, 4).Rectangle("GreenLight", 20, 18, 52, 32, 2).Circle("Green", 46, 32, 9))
         .WithCoin(84, 24, 16)
         .Rectangle("#7A2E0B", 8, 38, 96, 60, 13).Rectangle("#D2671F", 8, 34, 96, 59, 13)
         .Line("#66FFE0B0", 1.5, "M20,42 H92 M20,85 H92")
@@ -41,5 +42,6 @@ public static class WithdrawalArt
         .Letters("#7A4700", "₹", x, y, radius * 1.15);
 
     private static Sketch Sparkle(this Sketch sketch, double x, double y) =>
-        sketch.Moved(Avalonia.Matrix.CreateTranslation(x, y), star => star.Shape("Text", "M0,-7 L1.8,-1.8 7,0 1.8,1.8 0,7 -1.8,1.8 -7,0 -1.8,-1.8 Z"));
+        sketch.Moved(Avalonia.Matrix.CreateTranslation(x, y),
+            star => star.Shape("Text", "M0,-7 L1.8,-1.8 7,0 1.8,1.8 0,7 -1.8,1.8 -7,0 -1.8,-1.8 Z"));
 }
