@@ -102,7 +102,8 @@ public sealed class WebViewTests
             window = screen.FindWindow();
             Game.WaitFor("GetShopDetails  : ");
 
-            Point MiddleOf(string name) => rehearsal.Find(name).TranslatePoint(new Rect(rehearsal.Find(name).Bounds.Size).Center, rehearsal.Window)!.Value;
+            Point MiddleOf(string name) =>
+                rehearsal.Find(name).TranslatePoint(new Rect(rehearsal.Find(name).Bounds.Size).Center, rehearsal.Window)!.Value;
         }
 
         public ChildProcess Game { get; }
@@ -119,11 +120,14 @@ public sealed class WebViewTests
         public void Click(Point point, string until)
         {
             var before = Game.Output.Length;
-            for (var tries = 0; !SpinWait.SpinUntil(() => Game.Output.IndexOf(until, before, StringComparison.Ordinal) >= 0, tries == 0 ? 0 : 1000); tries++)
+            for (var tries = 0; tries < 60; tries++)
             {
-                Assert.True(tries < 60, $"Never printed: {until}\n{Game.Output}");
                 screen.Xdotool("mousemove", "--window", window, $"{point.X:F0}", $"{point.Y:F0}", "click", "1");
+                if (SpinWait.SpinUntil(() => Game.Output[before..].Contains(until), 1.Seconds()))
+                    return;
             }
+
+            Assert.Fail($"Never printed: {until}\n{Game.Output}");
         }
 
         public void Dispose()

@@ -41,7 +41,8 @@ public sealed partial class TestWebView(World world) : IWebView
             return null;
 
         var fields = new Dictionary<string, string> { ["outcome"] = $"{outcome}" };
-        var reply = world.Server.Site.Serve(new SiteRequest(outcome is null ? "GET" : "POST", address[World.Origin.Length..], fields, new Dictionary<string, byte[]>()));
+        var request = new SiteRequest(outcome is null ? "GET" : "POST", address[World.Origin.Length..], fields, new Dictionary<string, byte[]>());
+        var reply = world.Server.Site.Serve(request);
         return reply.Status == 200 ? System.Text.Encoding.UTF8.GetString(reply.Body) : null;
     }
 

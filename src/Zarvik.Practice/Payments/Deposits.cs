@@ -68,8 +68,8 @@ public sealed class Deposits(Backend backend, OrderBook orders, Gateway gateway)
         return Reply.Done();
     }
 
-    private Answer History(Request request) =>
-        Reply.With(orders.All.Where(order => order.PlayerId == request.Account.Id && order.Status != OrderStatus.Open).Reverse().Select(Describe).ToList());
+    private Answer History(Request request) => Reply.With(orders.All
+        .Where(order => order.PlayerId == request.Account.Id && order.Status != OrderStatus.Open).Reverse().Select(Describe).ToList());
 
     private Order Named(Request request) =>
         orders.All.Find(order => order.Id == request.Text("transactionId") && order.PlayerId == request.Account.Id)

@@ -1,18 +1,19 @@
 namespace Zarvik.Practice.Payments;
 
-/// <summary>Plays every payment gateway: the checkout script, the payment page, the UPI app and the bank, and tells the app how a payment ended.</summary>
+/// <summary>Plays every payment gateway: script, payment page, UPI app and bank. It tells the app how a payment ended.</summary>
 public sealed class Gateway(Backend backend, OrderBook orders)
 {
     public static readonly TimeSpan UpiApproval = 6.Seconds();
     public static readonly TimeSpan Clearing = 120.Seconds();
 
+    private const string ScriptPath = "/js/ui/2.0.0/cashfree.prod.js";
     private const string PagePath = "/pay/";
 
     private readonly HashSet<Order> visited = [];
 
     public void Map()
     {
-        backend.Site.Get("/js/ui/2.0.0/cashfree.prod.js", _ => SiteReply.Text("text/javascript", GatewayPages.Script(backend.Site.Origin + PagePath)));
+        backend.Site.Get(ScriptPath, _ => SiteReply.Text("text/javascript", GatewayPages.Script(backend.Site.Origin + PagePath)));
         backend.Site.Get(PagePath, request => Serve(request, order => visited.Add(order)));
         backend.Site.Post(PagePath, request => Serve(request, order => Choose(order, request.Text("outcome"))));
         backend.Hub.Identified += playerId => Announce(LatestOf(playerId));

@@ -13,7 +13,8 @@ public static class GatewayPages
         header { display: flex; align-items: center; justify-content: space-between; font-size: 1.25rem; font-weight: 700; }
         header small { padding: .25rem .75rem; border-radius: 1rem; background: #ffe388; color: #5c3a00; font-size: .75rem; }
         .card { display: flex; flex: 0 0 13rem; flex-direction: column; justify-content: space-between; padding: 1.5rem; border-radius: 1.25rem;
-                color: #fff; background: radial-gradient(circle at 92% 8%, #ffffff22 0 6rem, transparent 6.05rem), linear-gradient(135deg, #7566f5, #26187a); }
+                color: #fff; background: radial-gradient(circle at 92% 8%, #ffffff22 0 6rem, transparent 6.05rem),
+                linear-gradient(135deg, #7566f5, #26187a); }
         .chip { width: 3rem; height: 2.2rem; border-radius: .4rem; background: linear-gradient(135deg, #ffe066, #e09000); }
         .card b { font-size: 3rem; line-height: 1; }
         dl { display: grid; grid-template-columns: auto auto; gap: .6rem; margin: 0; padding: 1rem 1.25rem; border-radius: 1rem; background: #fff; }
@@ -52,7 +53,8 @@ public static class GatewayPages
               <body>
                 <header>Practice Pay <small>PLAY MONEY</small></header>
                 <div class="card"><div class="chip"></div><b>{price}</b>to {AppInfo.ProductName}</div>
-                <dl><dt>Order</dt><dd>{order.Id}</dd><dt>Method</dt><dd>{order.Gateway}</dd><dt>Date</dt><dd>{Backend.Format(order.CreatedAt)}</dd></dl>
+                <dl><dt>Order</dt><dd>{order.Id}</dd><dt>Method</dt><dd>{order.Gateway}</dd>
+                  <dt>Date</dt><dd>{Backend.Format(order.CreatedAt)}</dd></dl>
                 {(order.Status == OrderStatus.Open ? Choices(price) : Outcome(order.Status))}
               </body>
             </html>

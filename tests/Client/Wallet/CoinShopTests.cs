@@ -49,7 +49,8 @@ public sealed class CoinShopTests
     public void With_another_server_nothing_can_be_bought()
     {
         using var world = new World();
-        var client = world.SignedIn(settings: settings => settings with { Api = new LudoApi(ServerChoice.Staging, World.Origin, World.Origin, World.Origin) });
+        var staging = new LudoApi(ServerChoice.Staging, World.Origin, World.Origin, World.Origin);
+        var client = world.SignedIn(settings: settings => settings with { Api = staging });
         client.Open(ScreenId.IapManager);
         client.Click("Buy 10 coins");
 

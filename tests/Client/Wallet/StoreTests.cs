@@ -212,7 +212,7 @@ public sealed class StoreTests
             client.Link.Push(Broadcasts.ClosePaymentPage, new TransactionData { Status = status, Amount = 1234567.5, Time = "now", TransactionId = "T1" });
 
             Assert.Equal(outcome, client.Manager.Wallet.DepositResult.Outcome);
-            Assert.Superset(new HashSet<string> { "Amount : 1,234,567.50", "Date Time : \nnow", "Transaction ID : \nT1" }, client.Texts.ToHashSet());
+            Assert.Empty(new[] { "Amount : 1,234,567.50", "Date Time : \nnow", "Transaction ID : \nT1" }.Except(client.Texts));
             client.Click("Okay");
         }
     }

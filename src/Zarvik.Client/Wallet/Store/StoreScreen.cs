@@ -167,7 +167,8 @@ public sealed partial class StoreScreen : Screen
         send(plan);
     }
 
-    private Action<PokerEventResponse> WhenOrdered(string log, Action<string> pay) => WhenOrdered<PokerEventResponse>(log, answer => pay(answer.Result));
+    private Action<PokerEventResponse> WhenOrdered(string log, Action<string> pay) =>
+        WhenOrdered<PokerEventResponse>(log, answer => pay(answer.Result));
 
     // A player who has left the store meanwhile is not pulled into a payment.
     private Action<T> WhenOrdered<T>(string log, Action<T> pay) where T : Answer => answer =>
