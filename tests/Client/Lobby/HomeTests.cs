@@ -1,13 +1,100 @@
+using Zarvik.Client.App.Device;
+using Zarvik.Practice.Matches;
+using Zarvik.Practice.State;
+
 namespace Zarvik.Tests.Client.Lobby;
 
 public sealed class HomeTests
 {
+    private static readonly string[] Refresh =
+        ["GetServerMaintenanceStatus", "updateUserSocketId", "InviteAndEarnShareText", "WinnerPlayers", "checkRunningGame", "onlineUserList"];
+
     [AvaloniaFact]
-    public void Look()
+    public void The_refresh_asks_in_order_and_again_after_a_reconnection_without_the_winners()
     {
         using var world = new World();
         var client = world.SignedIn();
-        world.Pass(0.3.Seconds());
+        Assert.Equal(Refresh, client.Link.Names.Where(Refresh.Contains));
+        Assert.Equal(1, client.Shell.Preferences.Number(PreferenceKey.UserLogin));
+        Assert.Contains(Clip.BgSound, client.Device.Played);
+        Assert.Subset(client.Texts.ToHashSet(), new HashSet<string> { "Asha", "500", "50", "Online: 7" });
         client.Snap("home");
+
+        client.Link.Sent.Clear();
+        client.Link.Drop();
+        world.Until(() => client.Link.Count("onlineUserList") == 1);
+
+        Assert.Equal(Refresh.Except(["WinnerPlayers"]), client.Link.Names.Where(Refresh.Contains));
+    }
+
+    [AvaloniaFact]
+    public void The_counts_are_renewed_every_five_seconds_while_shown_and_a_zero_is_hidden()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Link.Answer("onlineUserList", """{"status":"success","result":{"playerOnline2":31,"playerOnline4":9}}""");
+        world.Pass(5.Seconds());
+        client.Link.Refuse("onlineUserList", "No.");
+        world.Pass(5.Seconds());
+        Assert.Equal(["Online: 31", "Online: 9"], client.Texts.Where(text => text.StartsWith("Online:", StringComparison.Ordinal)));
+
+        client.Click("Settings");
+        world.Pass(20.Seconds());
+
+        Assert.Equal(3, client.Link.Count("onlineUserList"));
+    }
+
+    [AvaloniaFact]
+    public void The_ticker_runs_only_in_front_and_is_fetched_again_until_a_list_is_empty()
+    {
+        using var world = new World();
+        var client = world.SignedIn(prepare: launched => launched.Link.Answer(
+            "WinnerPlayers", """{"status":"success","result":[{"playerName":"Ravi","amount":2.5},{"playerName":"Mira","amount":90}]}"""));
+        var ticker = client.Manager.Lobby.Home.Winners;
+        world.Pass(1.Seconds());
+        client.Click("Tournament");
+        var stoppedAt = ticker.Elapsed;
+
+        client.Link.Answer("WinnerPlayers", """{"status":"success","result":[]}""");
+        world.Pass(620.Seconds());
+
+        Assert.True(stoppedAt > TimeSpan.Zero);
+        Assert.Equal((stoppedAt, 2), (ticker.Elapsed, client.Link.Count("WinnerPlayers")));
+        Assert.Contains("Ravi won 2.5 coins | Mira won 90 coins | ", client.Texts);
+    }
+
+    [AvaloniaFact]
+    public void The_invitation_is_copied_and_shared_and_a_refusal_leaves_no_code()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+
+        client.Click("Copy referral code");
+        client.Click("Invite on WhatsApp");
+
+        var shared = client.Shell.Sharing.Request;
+        Assert.Equal((account.ReferralCode, "com.whatsapp"), (client.Device.Clipboard, shared.TargetApp));
+        Assert.EndsWith($"{account.ReferralCode}.\n{client.Shell.Session.SavedLoginData.UpdatedApkLink}", shared.Text);
+        Assert.Contains("ReferralCode_Copy asha@example.com", client.Device.Events);
+
+        client.Link.Refuse("InviteAndEarnShareText", "No.");
+        client.Manager.Lobby.Home.CheckFunctionOnEnable();
+        world.Settle();
+        Assert.Equal((true, false), (client.Sees("Referral Code"), client.Texts.Contains(account.ReferralCode)));
+    }
+
+    [AvaloniaFact]
+    public void A_running_match_is_rejoined_at_the_start_over_any_pop_up()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var match = world.Server.Matches.Start(new MatchSetup(MatchKind.Computer, ComputerRooms.NameSpace, 2), [new Entrant(account.Id)]);
+
+        var client = world.Launch(launched => launched.Shell.Preferences.Set(PreferenceKey.LoginPhone, account.Phone));
+        world.Until(() => match.Turns.Stage == MatchStage.Turn);
+
+        Assert.Equal([client.Manager.Game.GamePlayScreen], client.Shell.Navigator.Visible);
+        Assert.False(client.Shows(ScreenId.HomeScreen));
     }
 }
