@@ -51,7 +51,7 @@ public sealed class Marquee : TimedMotion
     {
         var start = Bounds.Width + (Pause * Speed);
         var travelled = start + (Math.Max(0, seconds - Pause) * Speed);
-        return Matrix.CreateTranslation(start - (travelled % (start + child.Bounds.Width)), 0);
+        return Matrix.CreateTranslation(Math.Round(start - (travelled % (start + child.Bounds.Width))), 0);
     }
 
     protected override Size MeasureOverride(Size availableSize) => base.MeasureOverride(Size.Infinity).WithWidth(0);

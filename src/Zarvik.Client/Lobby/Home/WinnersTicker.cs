@@ -5,7 +5,9 @@ public sealed partial class WinnersTicker : ViewModel
 {
     private const int MostWinners = 200;
     private const int LongestText = 6000;
-    private static readonly TimeSpan Step = FrameTicker.Frame * 2;
+
+    // Two whole pixels at a time: the line never stops, and every frame drawn costs.
+    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(48);
 
     private readonly Shell shell;
     private readonly Screen home;

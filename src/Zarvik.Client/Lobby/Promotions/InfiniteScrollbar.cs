@@ -57,7 +57,7 @@ public sealed class InfiniteScrollbar : ViewModel
         var from = position;
         panel += Contains.Count > 1 ? banners : 0;
         sliding.Cancel();
-        sliding.Tween(0.35.Seconds(), progress => Place(double.Lerp(from, panel, 1 - Math.Pow(1 - progress, 3))));
+        sliding.Tween(0.3.Seconds(), progress => Place(double.Lerp(from, panel, 1 - Math.Pow(1 - progress, 3))));
         RestartAutoMove();
     }
 
