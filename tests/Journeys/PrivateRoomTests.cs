@@ -127,6 +127,23 @@ public sealed class PrivateRoomTests
     }
 
     [AvaloniaFact]
+    public void A_joiner_who_stays_offline_loses_the_seat_and_is_told_on_coming_back()
+    {
+        using var world = new World();
+        var host = Host(world);
+        var friend = Joiner(world, host, "Ravi");
+
+        friend.Link.IsReachable = false;
+        friend.Link.Drop();
+        world.Until(() => !host.Manager.Lobby.PrivateRoom.CanStart);
+        friend.Link.IsReachable = true;
+        world.Until(() => friend.Message == "You are not in this room.");
+        friend.Click("Ok");
+
+        Assert.True(friend.Shows(ScreenId.HomeScreen));
+    }
+
+    [AvaloniaFact]
     public void Details_of_another_room_or_without_members_change_no_seat()
     {
         using var world = new World();

@@ -16,10 +16,13 @@ public sealed class PrivateRooms(Backend backend, MatchHall hall, MatchRequests 
     // A closed room stays until its last member has left, so that one who was offline still learns of it.
     private readonly List<Room> rooms = [];
 
+    // Those who were offline for too long are let back in once, to be told that their place is gone.
+    private readonly HashSet<string> dropped = [];
+
     public void Map()
     {
         requests.Map(NameSpace);
-        rejoining.WaitingPlaces.Add(account => RoomOf(account.Id) is not null);
+        rejoining.WaitingPlaces.Add(account => dropped.Remove(account.Id) || RoomOf(account.Id) is not null);
         backend.Hub.WentOffline += LeaveUnlessBack;
         backend.Hub.On("PlayerWithFriend", _ => Reply.With(new PlayWithFriendResult { NameSpace = NameSpace }));
         backend.Hub.On(Path, "JoinRoom", Enter);
@@ -100,8 +103,11 @@ public sealed class PrivateRooms(Backend backend, MatchHall hall, MatchRequests 
 
         backend.Loop.After(OfflineGrace, () =>
         {
-            if (!backend.Hub.OnlinePlayers.Contains(playerId))
-                Leave(playerId);
+            if (backend.Hub.OnlinePlayers.Contains(playerId))
+                return;
+
+            Leave(playerId);
+            dropped.Add(playerId);
         });
     }
 

@@ -32,11 +32,18 @@ public sealed class PromoImagesPanel(Shell shell) : Screen(shell, Layer.Popup)
             After((0.4 + (0.2 * index)).Seconds(), () => Lifetime.Tween(0.2.Seconds(), progress => item.Scale = double.Lerp(0.5, 1, progress)));
     }
 
+    protected override void OnShown() => CloseWhenEmpty();
+
     protected override void OnHidden() => PromoImageList.Clear();
 
     private void RefreshUI(PromoImageItem item)
     {
         PromoImageList.Remove(item);
+        CloseWhenEmpty();
+    }
+
+    private void CloseWhenEmpty()
+    {
         if (PromoImageList.Count == 0)
             Close();
     }

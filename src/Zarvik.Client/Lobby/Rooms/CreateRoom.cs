@@ -54,6 +54,12 @@ public sealed partial class CreateRoom(Shell shell, GamePlayScreen match) : Scre
 
     protected override void OnShown()
     {
+        if (privateRoomBoardId == "")
+        {
+            GoTo(ScreenId.JoinRoom);
+            return;
+        }
+
         (RoomCode, IsCreator, IsBackShown, CanStart) = ("", false, false, false);
         foreach (var place in PrivatePlayers.Append(Creator))
             place.ResetData();

@@ -67,8 +67,8 @@ public sealed partial class JoinRoom : Screen
             if (!Succeeded(answer, "JoinprivateRoomResponse  : "))
                 return;
 
-            lobby.EnableCreateRoomAndSetData(answer.Result.BoardId);
             Close();
+            lobby.EnableCreateRoomAndSetData(answer.Result.BoardId);
         });
     }
 
