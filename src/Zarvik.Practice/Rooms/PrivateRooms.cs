@@ -129,13 +129,18 @@ public sealed class PrivateRooms(Backend backend, MatchHall hall, MatchRequests 
     {
         var details = new OnPrivateRoomDetailsData
         {
-            Joiners = [.. room.Members.Select(hall.Roster.Describe)
-                .Select(player => new JoinersItem { Id = player.Id, PlayerName = player.PlayerName, Avatar = player.Avatar, ProfilePic = player.ProfilePic })],
+            Joiners = room.Members.ConvertAll(Describe),
             CreatorId = room.HostId,
             Passcode = room.Passcode,
             BoardId = room.BoardId,
         };
         room.Members.ForEach(id => backend.Hub.Send(id, Broadcasts.PrivateRoomDetails, details, Path));
+    }
+
+    private JoinersItem Describe(string playerId)
+    {
+        var player = hall.Roster.Describe(playerId);
+        return new JoinersItem { Id = player.Id, PlayerName = player.PlayerName, Avatar = player.Avatar, ProfilePic = player.ProfilePic };
     }
 
     private string NewPasscode()

@@ -163,7 +163,8 @@ public sealed class HomeGateTests
         foreach (var link in new[] { "Telegram", "Video Channel", "Facebook", "YouTube", "Twitter", "Instagram", "Pinterest" })
             client.Click(link);
 
-        Assert.Equal([me.TelegramUrl, me.YoutubeUrl, me.MetaUrl, me.YoutubeUrl, me.TwitterUrl, me.InstaUrl, me.PinterestUrl], client.Device.OpenedLinks);
+        Assert.Equal(
+            [me.TelegramUrl, me.YoutubeUrl, me.MetaUrl, me.YoutubeUrl, me.TwitterUrl, me.InstaUrl, me.PinterestUrl], client.Device.OpenedLinks);
         Assert.Equal(["telegram_support asha@example.com", "open_youtube_channel asha@example.com"], client.Device.Events);
     }
 
@@ -177,8 +178,11 @@ public sealed class HomeGateTests
         world.Until(() => client.Shell.Navigator.Shown.Count == 1);
         client.Snap("home-no-wallet");
 
-        Assert.All(["Support", "Block List", "Bonus Wallet", "KYC", "Invite friends", "Facebook", "Add Cash"], entry => Assert.Empty(client.FindAll(entry)));
-        Assert.All(["Profile", "Store", "Notice", "Purchases", "Withdrawals", "Leaderboard", "Wallet"], entry => Assert.False(client.Find(entry).IsEffectivelyEnabled));
+        Assert.All(
+            ["Support", "Block List", "Bonus Wallet", "KYC", "Invite friends", "Facebook", "Add Cash"], entry => Assert.Empty(client.FindAll(entry)));
+        Assert.All(
+            ["Profile", "Store", "Notice", "Purchases", "Withdrawals", "Leaderboard", "Wallet"],
+            entry => Assert.False(client.Find(entry).IsEffectivelyEnabled));
         Assert.Equal(0, client.Link.Count("WinnerPlayers"));
         client.Click("Buy Coins");
         Assert.Equal("IapManager", Front(client));

@@ -147,7 +147,8 @@ public sealed class PromotionTests
         client = world.Relaunch(client);
         world.Until(() => client.Manager.Lobby.Home.Banners.Contains.Count == 3);
 
-        Assert.Equal([Pictures + "banner-champion.png"], client.Web.Requests.Select(request => $"{request.Address}").Where(url => url.Contains("banner")));
+        var fetched = client.Web.Requests.Select(request => $"{request.Address}").Where(url => url.Contains("banner"));
+        Assert.Equal([Pictures + "banner-champion.png"], fetched);
     }
 
     private static int InSight(TestClient client) => client.Manager.Lobby.Home.Banners.Contains.Single(banner => banner.IsInWindow).Number;

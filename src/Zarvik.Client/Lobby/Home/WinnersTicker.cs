@@ -70,7 +70,8 @@ public sealed partial class WinnersTicker : ViewModel
 
     private void Restart()
     {
-        var text = string.Concat(winners.Take(MostWinners).Select(row => shell.Language.Translate($"{row.PlayerName} won {row.Amount.Plain()} coins | ")));
+        var text = string.Concat(winners.Take(MostWinners)
+            .Select(row => shell.Language.Translate($"{row.PlayerName} won {row.Amount.Plain()} coins | ")));
         (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
         ScrollWhileInFront();
     }

@@ -4,11 +4,13 @@ namespace Zarvik.Client.Lobby.Promotions;
 public sealed record HandOffFlow
 {
     public static readonly HandOffFlow Splash = new() { OpensHomeLast = true, ClosesLast = [ScreenId.SplashScreen] };
-    public static readonly HandOffFlow LoginPopupScreen = new() { LogsVerified = true, ClosesLast = [ScreenId.LoginPopupScreen, ScreenId.FakeHomeScreen] };
+    public static readonly HandOffFlow LoginPopupScreen =
+        new() { LogsVerified = true, ClosesLast = [ScreenId.LoginPopupScreen, ScreenId.FakeHomeScreen] };
     public static readonly HandOffFlow GoogleLinking = new() { ClosesFirst = [ScreenId.FakeHomeScreen], ClosesLast = [ScreenId.SplashScreen] };
     public static readonly HandOffFlow LoginScreen = new() { LogsVerified = true, ClosesLast = [ScreenId.SplashScreen, ScreenId.LoginScreen] };
     public static readonly HandOffFlow OtpScreen = new() { ShowsParticle = true, ClosesLast = [ScreenId.OtpScreen, ScreenId.SplashScreen] };
-    public static readonly HandOffFlow OtpPopup = GoogleLinking with { ShowsParticle = true, ClosesLast = [ScreenId.OtpPopup, ScreenId.SplashScreen] };
+    public static readonly HandOffFlow OtpPopup =
+        GoogleLinking with { ShowsParticle = true, ClosesLast = [ScreenId.OtpPopup, ScreenId.SplashScreen] };
     public static readonly HandOffFlow LoginPopup = GoogleLinking with { ClosesFirst = [ScreenId.LoginPopup, ScreenId.FakeHomeScreen] };
 
     /// <summary>The screens closed before the home screen opens.</summary>
