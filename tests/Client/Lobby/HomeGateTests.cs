@@ -16,7 +16,7 @@ public sealed class HomeGateTests
     {
         (string Entry, ScreenId Screen, bool HomeStays, string Event)[] entries =
         [
-            ("Profile", ScreenId.PlayerProfile, false, ""),
+            ("Profile", ScreenId.PlayerProfile, true, ""),
             ("Add Cash", ScreenId.StoreScreen, false, ""),
             ("Store", ScreenId.StoreScreen, false, ""),
             ("Balance", ScreenId.RedeemScreen, true, "Wallet_Open"),
