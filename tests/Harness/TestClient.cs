@@ -149,9 +149,10 @@ public sealed class TestClient : IDisposable
         Window.Close();
     }
 
-    private static string? NameOf(Control control) => ControlAutomationPeer.CreatePeerForElement(control).GetName();
+    public static string? NameOf(Control control) => ControlAutomationPeer.CreatePeerForElement(control).GetName();
 
-    private IEnumerable<Control> Usable() =>
+    /// <summary>The controls that a player can reach now.</summary>
+    public IEnumerable<Control> Usable() =>
         Controls().Where(control => control.Focusable && control.GetSelfAndVisualAncestors().OfType<Control>().All(above => above.IsHitTestVisible));
 
     private IEnumerable<Control> Controls()

@@ -1,0 +1,22 @@
+using Zarvik.Speed;
+
+if (args is ["--screens", var dataFolder])
+{
+    FirstOpenings.Run(dataFolder);
+    return 0;
+}
+
+if (args is not [var game, var emptyWindow])
+{
+    Console.Error.WriteLine("Run bench/speed.sh.");
+    return 2;
+}
+
+using var display = new VirtualDisplay();
+var figures = new WindowFigures(display, game);
+var signedIn = await figures.PrepareAsync();
+figures.Launch(signedIn, emptyWindow);
+await figures.StillAndMovingAsync(signedIn);
+using var screens = display.Start(Environment.ProcessPath!, "--screens", signedIn);
+await screens.WaitForExitAsync();
+return screens.ExitCode;

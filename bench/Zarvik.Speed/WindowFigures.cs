@@ -1,0 +1,141 @@
+using Zarvik.Net.Records;
+using Zarvik.Practice.Hosting;
+using Zarvik.Practice.Matches;
+using Zarvik.Practice.State;
+
+namespace Zarvik.Speed;
+
+/// <summary>Figures of the published executable, read from outside: from its pixels and from the system's account of its process.</summary>
+public sealed class WindowFigures(VirtualDisplay display, string game)
+{
+    private const string Phone = "9876543210";
+    private const int BoardTop = 250;
+    private const int BoardBottom = 690;
+
+    private readonly DebugLog log = new(null);
+    private readonly AuthTokenCipher cipher = new(display.Variables["ZARVIK_AES_KEY"] = new('k', 32), display.Variables["ZARVIK_AES_IV"] = new('v', 16));
+    private string playerId = "";
+
+    /// <summary>Makes a data folder whose player is signed in.</summary>
+    public async Task<string> PrepareAsync()
+    {
+        var folder = Path.Combine(display.Folder, "data");
+        new Preferences(folder, log).Set(PreferenceKey.LoginPhone, Phone);
+        await using var host = Host(folder);
+        playerId = await host.RunAsync(server =>
+        {
+            var account = server.Players.Open(Phone);
+            account.IsVerified = account.IsGoogleLinked = account.IsAadhaarVerified = account.IsPanVerified = true;
+            server.Players.Register(account);
+            return account.Id;
+        });
+        return folder;
+    }
+
+    public void Launch(string folder, string emptyWindow)
+    {
+        var runs = Enumerable.Range(0, 9).Select(_ => (Empty: Launch(emptyWindow), Game: Launch(game, "--data-dir", folder))).ToList();
+        var (empty, ours) = (Median(runs.Select(run => run.Empty.Time)), Median(runs.Select(run => run.Game.Time)));
+        Console.WriteLine($"Launch to first pixel: {ours:F0} ms, empty window {empty:F0} ms, {ours / empty:F2} times");
+        (empty, ours) = (Median(runs.Select(run => run.Empty.Megabytes)), Median(runs.Select(run => run.Game.Megabytes)));
+        Console.WriteLine($"Resident memory at the home screen: {ours:F0} MB, empty window {empty:F0} MB, {ours / empty:F2} times");
+    }
+
+    public async Task StillAndMovingAsync(string folder)
+    {
+        await WhileRunningAsync(["--data-dir", folder, "--open", "Settings"], async window => Console.WriteLine($"A still screen: {await LoadAsync(window):F1}% of a core"));
+        await WhileRunningAsync(["--data-dir", folder], async window => Console.WriteLine($"The home screen with its ticker: {await LoadAsync(window):F1}% of a core"));
+
+        await using var host = Host(folder);
+        var match = await host.RunAsync(server => server.Matches.Start(new MatchSetup(MatchKind.Table, "normal", 4), [new Entrant(playerId)]));
+        await WhileRunningAsync(["--data-dir", folder, "--host", host.Origin], async window =>
+        {
+            // The server holds its turns, so that the only motion is the one being measured.
+            await host.RunAsync(server =>
+            {
+                server.Matches.Stop();
+                return server;
+            });
+            await Task.Delay(35.Seconds());
+            await WalkAsync(host, match, window);
+        });
+    }
+
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
+
+    private static async Task<double> LoadAsync(Process window, double seconds = 15)
+    {
+        window.Refresh();
+        var (used, since) = (window.TotalProcessorTime, Stopwatch.GetTimestamp());
+        await Task.Delay(seconds.Seconds());
+        window.Refresh();
+        return 100 * (window.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(since);
+    }
+
+    private async Task WalkAsync(PracticeHost host, Match match, Process window)
+    {
+        var delays = new List<double>();
+        for (var from = 0; from < 18; from += from == 0 ? 1 : 2)
+        {
+            var (still, since) = (display.Fingerprint(BoardTop, BoardBottom), Stopwatch.GetTimestamp());
+            await Move(token: 0, from, steps: 2);
+            delays.Add(VirtualDisplay.Until(() => display.Fingerprint(BoardTop, BoardBottom) != still, since));
+            await Task.Delay(1.Seconds());
+        }
+
+        Console.WriteLine($"A move broadcast shows after {Median(delays):F0} ms (longest {delays.Max():F0} ms; two frames are 33 ms)");
+
+        await Move(token: 1, from: 0, steps: 6);
+        await Move(token: 1, from: 1, steps: 55);
+        await Task.Delay(0.5.Seconds());
+        var load = LoadAsync(window, seconds: 7);
+        var (frames, last, lastAt) = (0, 0, 0L);
+        for (; !load.IsCompleted; Thread.Sleep(1))
+        {
+            // One frame may reach the X server in several pieces.
+            var now = display.Fingerprint(BoardTop, BoardBottom);
+            if (now != last && Stopwatch.GetElapsedTime(lastAt).TotalMilliseconds > 6)
+                (frames, lastAt) = (frames + 1, Stopwatch.GetTimestamp());
+            last = now;
+        }
+
+        Console.WriteLine($"A walking pawn: {await load:F1}% of a core at {frames / 7.0:F0} frames a second");
+
+        Task Move(int token, int from, int steps) => host.RunAsync(server =>
+        {
+            var move = new PlayerActionDetails { BoardId = match.BoardId, PlayerId = playerId, TokenId = token, CurrentDistance = from, StepsToMove = steps };
+            server.Hub.Send(playerId, Broadcasts.PlayerActionDetails, move, "/normal");
+            return move;
+        });
+    }
+
+    private (double Time, double Megabytes) Launch(string program, params string[] arguments)
+    {
+        VirtualDisplay.Until(() => display.Pixel(225, 800) == 0, Stopwatch.GetTimestamp());
+        var since = Stopwatch.GetTimestamp();
+        using var window = display.Start(program, arguments);
+        var time = VirtualDisplay.Until(() => display.Pixel(225, 800) is not (0 or 0xFFFFFF), since);
+        Thread.Sleep(program == game ? 4.Seconds() : 1.Seconds());
+        window.Refresh();
+        var megabytes = window.WorkingSet64 / 1048576.0;
+        window.Kill();
+        return (time, megabytes);
+    }
+
+    private async Task WhileRunningAsync(string[] arguments, Func<Process, Task> measure)
+    {
+        using var window = display.Start(game, arguments);
+        try
+        {
+            await Task.Delay(12.Seconds());
+            await measure(window);
+        }
+        finally
+        {
+            window.Kill();
+            await window.WaitForExitAsync();
+        }
+    }
+
+    private PracticeHost Host(string folder) => new(0, Path.Combine(folder, "practice"), cipher, log);
+}
