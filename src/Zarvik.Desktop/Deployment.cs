@@ -10,6 +10,10 @@ public sealed class Deployment(CommandLine options, IConfiguration settings)
     /// <summary>The developer server without a host is the practice server inside this process.</summary>
     public bool StartsPracticeServer => options.Server == ServerChoice.Developer && HostOf(ServerChoice.Developer, "DEVELOPMENT_HOST") == "";
 
+    /// <summary>Whether the practice server is in wallet mode; out of it, coins are bought in the app store.</summary>
+    public bool PracticeWallet =>
+        bool.TryParse(Text("PRACTICE_WALLET"), out var isOn) ? isOn : throw new UsageException("PRACTICE_WALLET must be true or false");
+
     public Folders Folders => options.DataDir is { } folder
         ? new Folders(folder, Path.Combine(folder, "Download"))
         : new Folders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "LudoZarvik"), Path.Combine(Special(Environment.SpecialFolder.UserProfile), "Downloads"));

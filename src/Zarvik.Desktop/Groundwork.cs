@@ -16,7 +16,8 @@ public sealed class Groundwork : IDisposable
         Log = new DebugLog(console?.CreateLogger("zarvik"));
         Folders = deployment.Folders;
         Directory.CreateDirectory(Folders.Data);
-        Practice = deployment.StartsPracticeServer ? new PracticeHost(0, Path.Combine(Folders.Data, "practice"), cipher, Log) : null;
+        if (deployment.StartsPracticeServer)
+            Practice = new PracticeHost(0, Path.Combine(Folders.Data, "practice"), cipher, Log, deployment.PracticeWallet);
         Settings = deployment.ForClient(cipher, Practice?.Origin);
     }
 

@@ -1,3 +1,6 @@
 namespace Zarvik.Practice;
 
-public sealed record PracticeOptions(string Origin, string DataFolder, AuthTokenCipher Cipher, Random Random);
+public sealed record PracticeOptions(string Origin, string DataFolder, AuthTokenCipher Cipher, Random Random)
+{
+    public Switches Switches { get; init; } = new();
+}

@@ -23,7 +23,7 @@ public sealed class PracticeServer
         var store = new Store(options.DataFolder, loop, log);
         Hub = new Hub(options.Cipher, store, loop, log);
         Site = new Site(options.Origin, store, log);
-        Backend = new Backend(Hub, Site, store, new Ledger(store, loop.Clock), new Switches(), loop, options.Random);
+        Backend = new Backend(Hub, Site, store, new Ledger(store, loop.Clock), options.Switches, loop, options.Random);
 
         Players = new Players(Backend);
         Maintenance = new Maintenance(Backend, Players);

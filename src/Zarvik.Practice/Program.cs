@@ -19,7 +19,7 @@ internal static class Program
             var log = new DebugLog(null);
             log.Faulted += Console.Error.WriteLine;
 
-            await using var host = new PracticeHost(settings.GetValue("port", 5080), folder, cipher, log);
+            await using var host = new PracticeHost(settings.GetValue("port", 5080), folder, cipher, log, settings.GetValue("PRACTICE_WALLET", true));
             await host.RunAsync(server => server);
             Console.WriteLine("Practice server at " + host.Origin);
             await UntilStoppedAsync();

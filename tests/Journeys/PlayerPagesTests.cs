@@ -27,7 +27,7 @@ public sealed class PlayerPagesTests
         client.Click("Back");
         client.Click("Leaderboard");
 
-        var board = (Zarvik.Client.Lobby.Leaderboards.LeaderBoard)client.Shell.Navigator[ScreenId.LeaderBoard]!;
+        var board = (Zarvik.Client.Lobby.Leaderboards.LeaderBoard)client.Shell.Navigator[ScreenId.LeaderBoard];
         Assert.Equal(prize, board.Winners.Ranking.List.Rows.Single(row => row.IsMine).Data.Amount.Plain());
     }
 }

@@ -21,7 +21,7 @@ public sealed class Navigator
         }
     }
 
-    public Screen? this[ScreenId id] => screens.GetValueOrDefault(id);
+    public Screen this[ScreenId id] => screens[id];
 
     /// <summary>Makes a screen known under its class name.</summary>
     public T Register<T>(T screen) where T : Screen
@@ -30,16 +30,16 @@ public sealed class Navigator
         return screen;
     }
 
-    public void Open(ScreenId id) => this[id]?.Open();
+    public void Open(ScreenId id) => this[id].Open();
 
     public void Close(params ReadOnlySpan<ScreenId> ids)
     {
         foreach (var id in ids)
-            this[id]?.Close();
+            this[id].Close();
     }
 
     /// <summary>Whether any of the screens is shown, covered or not.</summary>
-    public bool IsShown(params ScreenId[] ids) => Array.Exists(ids, id => this[id] is { IsShown: true });
+    public bool IsShown(params ScreenId[] ids) => Array.Exists(ids, id => this[id].IsShown);
 
     public void CloseAll()
     {

@@ -30,14 +30,15 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
     private RequestDelegate? pipeline;
 
     /// <param name="portNumber">0 takes any free port.</param>
-    public PracticeHost(int portNumber, string dataFolder, AuthTokenCipher cipher, DebugLog log)
+    public PracticeHost(int portNumber, string dataFolder, AuthTokenCipher cipher, DebugLog log, bool walletMode = true)
     {
         this.log = log;
         port.Bind(new IPEndPoint(IPAddress.Loopback, portNumber));
         port.Listen();
         Origin = $"http://{port.LocalEndPoint}";
         loop = new EventLoop(TimeProvider.System, job => jobs.Writer.TryWrite(job), log);
-        kestrel = Task.Run(() => StartAsync(new PracticeOptions(Origin, dataFolder, cipher, Random.Shared)));
+        var options = new PracticeOptions(Origin, dataFolder, cipher, Random.Shared) { Switches = { IsWalletEnabled = walletMode } };
+        kestrel = Task.Run(() => StartAsync(options));
         loop.When(kestrel, _ => log.Write("Practice server at " + Origin));
         _ = Task.Run(RunJobsAsync);
     }

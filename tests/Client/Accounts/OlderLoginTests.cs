@@ -45,7 +45,7 @@ public sealed class OlderLoginTests
     {
         using var world = new World();
         var client = world.Guest(ScreenId.LoginScreen);
-        ((RegisterPanel)client.Shell.Navigator[ScreenId.RegisterPanel]!).OpenRegisterPanel(Number);
+        ((RegisterPanel)client.Shell.Navigator[ScreenId.RegisterPanel]).OpenRegisterPanel(Number);
         Assert.Empty(client.FindAll("Mobile number"));
 
         client.Type("Your name", "Mira");

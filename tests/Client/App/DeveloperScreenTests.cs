@@ -27,7 +27,7 @@ public sealed class DeveloperScreenTests
         using var world = new World();
         var client = world.Launch(settings: settings => settings with { OpenAtStart = ScreenId.LinkDiagnostics });
         world.Until(() => client.Texts.Contains("Connected"));
-        var ping = ((LinkDiagnostics)client.Shell.Navigator[ScreenId.LinkDiagnostics]!).Ping;
+        var ping = ((LinkDiagnostics)client.Shell.Navigator[ScreenId.LinkDiagnostics]).Ping;
 
         foreach (var (time, quality) in new[] { (301, PingQuality.Bad), (300, PingQuality.Acceptable), (150, PingQuality.Good) })
         {

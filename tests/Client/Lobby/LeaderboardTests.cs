@@ -90,7 +90,7 @@ public sealed class LeaderboardTests
         }
     }
 
-    private static LeaderBoard Board(TestClient client) => (LeaderBoard)client.Shell.Navigator[ScreenId.LeaderBoard]!;
+    private static LeaderBoard Board(TestClient client) => (LeaderBoard)client.Shell.Navigator[ScreenId.LeaderBoard];
 
     private static (string, double) Holder(Ranking ranking) => (ranking.Podium[1].Holder!.Name, ranking.Podium[1].Holder!.Amount);
 }
