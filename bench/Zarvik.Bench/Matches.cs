@@ -14,7 +14,10 @@ internal static class Matches
             try
             {
                 var match = RoughMatch.Play(seed);
-                (moves, repeats, drops, comparisons) = (moves + match.Moves, repeats + match.Repeats, drops + match.Drops, comparisons + match.Comparisons);
+                moves += match.Moves;
+                repeats += match.Repeats;
+                drops += match.Drops;
+                comparisons += match.Comparisons;
             }
             catch (Exception failure)
             {

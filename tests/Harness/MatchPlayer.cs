@@ -92,7 +92,8 @@ public sealed class MatchPlayer(World world, TestClient client, bool clicks = tr
                 if (!agrees)
                 {
                     Assert.Fail($"Corner {corner} seen from {ownCorner} (mirror: {board.Board.IsMirror}): the server has "
-                        + $"[{string.Join(", ", distances)}], the board [{string.Join(", ", pawns.Select(pawn => $"{pawn.Distance} at {pawn.Pose.Foot}"))}].");
+                        + $"[{string.Join(", ", distances)}], the board "
+                        + $"[{string.Join(", ", pawns.Select(pawn => $"{pawn.Distance} at {pawn.Pose.Foot}"))}].");
                 }
             }
         }

@@ -23,7 +23,12 @@ public sealed class RoughMatch
         var seats = 2 + (seed % 3);
         var setup = seed % 10 == 9
             ? new MatchSetup(MatchKind.Computer, "computer", seats)
-            : new MatchSetup(MatchKind.Table, "normal", seats) { TokensEach = 1 + (seed / 3 % 4), EntryFee = 1, Prizes = seats == 4 ? [2, 1] : [1.5m] };
+            : new MatchSetup(MatchKind.Table, "normal", seats)
+            {
+                TokensEach = 1 + (seed / 3 % 4),
+                EntryFee = 1,
+                Prizes = seats == 4 ? [2, 1] : [1.5m],
+            };
         var humans = setup.Kind == MatchKind.Computer ? 1 : chance.Next(2, seats + 1);
 
         // The windows are hidden: painting them would take most of the time.

@@ -27,7 +27,8 @@ public sealed class MatchScreenTests
     {
         using var match = new ScriptedMatch();
         var client = match.Client;
-        match.Push(Broadcasts.GameStartTimer, new GameStartTimerData { Timer = 3, Message = "Game starts in 3", BoardId = Board, BoardNumber = "1234567890123" });
+        match.Push(Broadcasts.GameStartTimer,
+            new GameStartTimerData { Timer = 3, Message = "Game starts in 3", BoardId = Board, BoardNumber = "1234567890123" });
         Assert.Equal("[1234567890]", match.Screen.Start.BoardNumberRef);
         Assert.True(client.Sees("Game starts in 3"));
         OpenMenu(match);

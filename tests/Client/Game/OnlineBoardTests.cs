@@ -16,7 +16,8 @@ public sealed class OnlineBoardTests
         using var match = new ScriptedMatch();
         string IdOf(string word) => word switch { "me" => match.Me, "-" => "", _ => word };
 
-        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList { PlayerInfo = [.. server.Split().Select((word, color) => Entry(IdOf(word), color, 0))] });
+        match.Push(Broadcasts.PlayerInfoList,
+            new PlayerInfoList { PlayerInfo = [.. server.Split().Select((word, color) => Entry(IdOf(word), color, 0))] });
 
         Assert.All([match.Screen.Table, match.Screen.MiniBoard], board =>
         {

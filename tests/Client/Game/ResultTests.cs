@@ -12,7 +12,8 @@ public sealed class ResultTests
     {
         using var world = new World();
         var (asha, ravi) = (world.SignedIn(world.NewAccount("Asha")), world.SignedIn(world.NewAccount("Ravi")));
-        var match = MatchPlayer.Start(world, new MatchSetup(MatchKind.Table, "normal", 2) { TableId = "t", EntryFee = 10, Prizes = [17.5m] }, asha, ravi);
+        var setup = new MatchSetup(MatchKind.Table, "normal", 2) { TableId = "t", EntryFee = 10, Prizes = [17.5m] };
+        var match = MatchPlayer.Start(world, setup, asha, ravi);
         var winner = new MatchPlayer(world, asha);
         winner.Finish(wins: true);
         world.Pass(1.3.Seconds());
@@ -24,7 +25,8 @@ public sealed class ResultTests
 
         asha.Click("Share");
         var shared = asha.Shell.Sharing.Request;
-        Assert.StartsWith($"I Won 17.5 From Ludo Zarvik, Use My Code {asha.Shell.Session.SavedLoginData.ReferralCode} For Joining Bonus.", shared.Text);
+        var code = asha.Shell.Session.SavedLoginData.ReferralCode;
+        Assert.StartsWith($"I Won 17.5 From Ludo Zarvik, Use My Code {code} For Joining Bonus.", shared.Text);
         Assert.Equal(Path.Combine(asha.Shell.Device.Folders.Data, "share.png"), shared.FilePath);
 
         world.Pass(20.Seconds());

@@ -53,13 +53,16 @@ public sealed class ScriptedMatch : IDisposable
         Push(Broadcasts.OnTurnTimer, new TurnTimerData { PlayerId = playerId, Timer = timer, MaxTimer = 30, DiceRolled = isRolled });
 
     public void Roll(string playerId, int value, string boardId = Board) =>
-        Push(Broadcasts.RollDiceDetails, new RollDiceDetails { PlayerId = playerId, BoardId = boardId, DiceValue = value, ReadyToMove = [new() { Id = 0 }] });
+        Push(Broadcasts.RollDiceDetails,
+            new RollDiceDetails { PlayerId = playerId, BoardId = boardId, DiceValue = value, ReadyToMove = [new() { Id = 0 }] });
 
     public void Move(int token, int from, int steps, string boardId = "") =>
-        Push(Broadcasts.PlayerActionDetails, new PlayerActionDetails { PlayerId = Me, TokenId = token, CurrentDistance = from, StepsToMove = steps, BoardId = boardId });
+        Push(Broadcasts.PlayerActionDetails,
+            new PlayerActionDetails { PlayerId = Me, TokenId = token, CurrentDistance = from, StepsToMove = steps, BoardId = boardId });
 
     public void Kill(int token, int from) =>
-        Push(Broadcasts.PlayerKill, new PlayerKillDetails { KilledPlayer = new KilledPlayer { PlayerId = Me, TokenId = token, CurrentDistance = from } });
+        Push(Broadcasts.PlayerKill,
+            new PlayerKillDetails { KilledPlayer = new KilledPlayer { PlayerId = Me, TokenId = token, CurrentDistance = from } });
 
     /// <summary>Once they rest, the player's pawns stand at these distances on both boards.</summary>
     public void AssertPawns(params int[] distances)

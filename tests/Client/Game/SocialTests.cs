@@ -44,7 +44,8 @@ public sealed class SocialTests
         // The profile is kept, and the choice starts at the first emoji again.
         asha.Click("Profile of Ravi");
         asha.Click("Send emoji");
-        Assert.Equal(("0", 1), (asha.Link.Last("sendEmoji")["emojiId"], asha.Link.Sent.Count(emit => emit is { Name: "PlayerProfileInfo", Namespace: "/normal" })));
+        Assert.Equal("0", asha.Link.Last("sendEmoji")["emojiId"]);
+        Assert.Single(asha.Link.Sent, emit => emit is { Name: "PlayerProfileInfo", Namespace: "/normal" });
     }
 
     [AvaloniaFact]

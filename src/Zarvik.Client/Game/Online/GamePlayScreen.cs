@@ -115,11 +115,12 @@ public sealed partial class GamePlayScreen : Screen
     }
 
     /// <summary>Hears a broadcast unless it names another board.</summary>
-    private void ListenHere<T>(Broadcast<T> broadcast, Action<T> handler, string log) where T : class, IBoardRecord, new() => Listen(broadcast, data =>
-    {
-        if (Room.Accepts(data.BoardId))
-            handler(data);
-    }, log);
+    private void ListenHere<T>(Broadcast<T> broadcast, Action<T> handler, string log) where T : class, IBoardRecord, new() =>
+        Listen(broadcast, data =>
+        {
+            if (Room.Accepts(data.BoardId))
+                handler(data);
+        }, log);
 
     private void OnBothBoards(Action<OnlineBoard> apply)
     {

@@ -54,7 +54,7 @@ public sealed partial class MatchRoom : ObservableObject
         });
     }
 
-    public void Rejoin() => shell.Server.GetReconnectGame(InThisRoom(answer =>
+    public void Rejoin() => shell.Server.GetReconnectGame(InThisRoom<Answer>(answer =>
     {
         shell.Log.Write("ReconnectJoinRoomresponse  : " + answer.Packet);
         if (!answer.IsSuccess)
@@ -75,7 +75,7 @@ public sealed partial class MatchRoom : ObservableObject
             return;
 
         isLeaving = true;
-        shell.Server.LeaveRoom(InThisRoom(answer =>
+        shell.Server.LeaveRoom(InThisRoom<Answer>(answer =>
         {
             isLeaving = false;
             if (!answer.IsSuccess)
@@ -97,10 +97,8 @@ public sealed partial class MatchRoom : ObservableObject
         };
     }
 
-    private Action<Answer> InThisRoom(Action<Answer> handler) => InThisRoom<Answer>(handler);
-
     private void SendJoinGame() =>
-        shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId, InThisRoom(JoinGameResponse));
+        shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId, InThisRoom<Answer>(JoinGameResponse));
 
     private void JoinGameResponse(Answer answer)
     {

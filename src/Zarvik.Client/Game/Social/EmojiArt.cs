@@ -8,6 +8,9 @@ public static class EmojiArt
     private const string Dark = "#5A2E00";
     private const string Tear = "#5CC8FF";
     private const string Heart = "M0,11 C-19,-2 -10,-16 0,-6 C10,-16 19,-2 0,11 Z";
+    private const string Hand =
+        "M30,50 C42,42 44,30 45,19 C47,8 61,11 60,26 L57,43 H77 C89,43 90,54 84,57 C89,62 86,68 81,69 C84,75 81,79 76,80 "
+        + "C77,86 72,88 66,88 H46 L30,84 Z";
     private const string Drop = "M0,-9 C3,-3 6,0 6,4 A6,6 0 0 1 -6,4 C-6,0 -3,-3 0,-9 Z";
 
     public static IReadOnlyList<LudoEmoticon> All()
@@ -38,11 +41,10 @@ public static class EmojiArt
         .Moved(Matrix.CreateTranslation(0, -15 * Bump(t)), glasses => glasses.Mirrored(side => side
             .Shape("#1B1440", "M12,35 H51 V41 H47 C47,60 19,62 17,41 H12 Z").Line("#99FFFFFF", 2.5, "M25,46 L31,40"))));
 
-    private static Sketch ThumbsUp(double t) => Canvas().Moved(Placed(0, -5 * Bump(t), 1, 0), lifted => lifted.Turned(-16 * Bump(t), 24, 74, hand => hand
-        .Shape("#E89A0C", "M30,50 C42,42 44,30 45,19 C47,8 63,11 62,26 L59,43 H78 C91,43 92,55 86,58 C91,63 88,70 83,71 C86,77 83,81 78,82 C79,89 74,92 68,92 H46 L30,87 Z")
-        .Shape("GoldFace", "M30,50 C42,42 44,30 45,19 C47,8 61,11 60,26 L57,43 H77 C89,43 90,54 84,57 C89,62 86,68 81,69 C84,75 81,79 76,80 C77,86 72,88 66,88 H46 L30,84 Z")
+    private static Sketch ThumbsUp(double t) => Canvas().Turned(-16 * Bump(t), 24, 74, hand => hand
+        .Moved(Matrix.CreateTranslation(2, 3), shade => shade.Shape("#E89A0C", Hand)).Shape("GoldFace", Hand)
         .Line("#D98A00", 2.5, "M68,57 H83 M67,69 H80 M65,80 H75")
-        .Rectangle("Blue", 12, 47, 20, 44, 5).Circle("#FFFFFF", 22, 82, 3)))
+        .Rectangle("Blue", 12, 47, 20, 44, 5).Circle("#FFFFFF", 22, 82, 3))
         .Moved(Placed(80, 20, Bump(t), 90 * t), spark => spark.Shape("#FFFFFF", "M0,-13 L3,-3 L13,0 L3,3 L0,13 L-3,3 L-13,0 L-3,-3 Z"));
 
     private static Sketch Shocked(double t) => Canvas().Moved(Scaled(1 - (0.06 * Bump(t)), 1 + (0.08 * Bump(t)), 50, 80), head => Face(head)
@@ -66,7 +68,8 @@ public static class EmojiArt
     private static Sketch Sleepy(double t) => Canvas().Turned(6 + (8 * Bump(t)), 50, 70, head => Face(head)
         .Mirrored(side => side.Line(Dark, 4, "M26,50 C30,57 38,57 42,50"))
         .Oval(Dark, 50, 73, 5 + (2 * Bump(t)), 4 + (4 * Bump(t))))
-        .Moved(Placed(80, 20 - (5 * Bump(t)), 0.9 + (0.35 * Bump(t)), 10), snore => snore.Line("BlueLight", 4, "M-4,-8 H9 L-4,6 H9 M-20,-2 H-13 L-20,6 H-13"));
+        .Moved(Placed(80, 20 - (5 * Bump(t)), 0.9 + (0.35 * Bump(t)), 10), snore => snore
+            .Line("BlueLight", 4, "M-4,-8 H9 L-4,6 H9 M-20,-2 H-13 L-20,6 H-13"));
 
     private static Sketch Canvas() => new(100, 100);
 
