@@ -30,7 +30,12 @@ public sealed partial class IdentityChecks(Backend backend)
     public void Map()
     {
         backend.Hub.On("kycStatus", request => StatusOf(request.Account));
-        backend.Hub.On("NewKycStatus", request => Describe(request.Account));
+        backend.Hub.On("NewKycStatus", request =>
+        {
+            // A client that lost the news with its link is sent to the hub by every gate, and hears it here.
+            Announce(request.Account);
+            return Describe(request.Account);
+        });
         backend.Hub.On("GenerateAadhaarOTP", request => SendOtp(request.Account, request.Text("aadhaar_number")));
         backend.Hub.On("VerifyAadhaarOTP", request => VerifyOtp(request.Account, request.Text("aadhaar_number"), request.Text("otp")));
         backend.Hub.On("VerifyPanCard", request => VerifyPan(request.Account, request.Text("pan_number")));
@@ -103,7 +108,13 @@ public sealed partial class IdentityChecks(Backend backend)
 
         (account.IsPanVerified, account.Pan) = (true, Masking.AllButTheEnd(pan));
         backend.Store.Changed();
-        backend.Hub.Send(account.Id, Broadcasts.KycVerified, new KycVerifyDataResponse { PlayerId = account.Id, KycVerification = true });
+        Announce(account);
         return Reply.Done("Your PAN is verified.");
+    }
+
+    private void Announce(Account account)
+    {
+        if (IsComplete(account))
+            backend.Hub.Send(account.Id, Broadcasts.KycVerified, new KycVerifyDataResponse { PlayerId = account.Id, KycVerification = true });
     }
 }

@@ -158,6 +158,18 @@ public sealed class KycTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void A_player_who_missed_the_news_of_the_verification_is_not_kept_at_the_gate()
+    {
+        account.IsAadhaarVerified = account.IsPanVerified = true;
+
+        client.Click("Wallet");
+        client.Click("Back");
+        client.Click("Wallet");
+
+        Assert.True(client.Shows(ScreenId.RedeemScreen));
+    }
+
+    [AvaloniaFact]
     public void The_mobile_check_puts_a_new_number_on_the_account_and_the_claim_needs_consent()
     {
         var claims = new List<string>();
