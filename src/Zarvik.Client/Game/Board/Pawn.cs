@@ -149,7 +149,7 @@ public sealed partial class Pawn : ObservableObject
         var shift = (place - ((count - 1) / 2.0)) * Room;
 
         // The homes on the left and on the right are tall and narrow.
-        var offset = Distance == PathManager.Home && Part.Position % 2 == 1 ? new Point(0, shift) : new Point(shift, 0);
+        var offset = Distance == PathManager.Home && Part.Position % 2 == 1 ? new Point(0, shift * 1.7) : new Point(shift, 0);
         Pose = new PawnPose(SpotAt(Distance) + offset, Math.Max(0.3, 1 - (0.1 * (count - 1))));
     }
 
