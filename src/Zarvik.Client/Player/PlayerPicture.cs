@@ -12,8 +12,9 @@ public enum PlayerArtKind
     Tax,
     Support,
     Shield,
-    Ticket,
-    TornTicket,
+    NewTicket,
+    TickedTicket,
+    CrossedTicket,
 }
 
 /// <summary>One of the illustrations of the player's own pages, each drawn on a square of 100.</summary>
@@ -47,8 +48,9 @@ public sealed class PlayerPicture : Image
             PlayerArtKind.Tax => Receipt(art),
             PlayerArtKind.Support => Helper(art),
             PlayerArtKind.Shield => Shield(art),
-            PlayerArtKind.Ticket => Ticket(art, "Green", "M62,70 L69,77 81,63"),
-            PlayerArtKind.TornTicket => Ticket(art, "Red", "M64,63 L78,77 M78,63 L64,77"),
+            PlayerArtKind.NewTicket => Ticket(art, "Blue", "M62,70 H80 M71,61 V79"),
+            PlayerArtKind.TickedTicket => Ticket(art, "Green", "M62,70 L69,77 81,63"),
+            PlayerArtKind.CrossedTicket => Ticket(art, "Red", "M64,63 L78,77 M78,63 L64,77"),
             _ => art,
         }).ToImage();
     }

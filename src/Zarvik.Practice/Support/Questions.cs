@@ -14,7 +14,7 @@ public static class Questions
             "A payment can take a moment to arrive. Look for it under Purchases. If it is still missing, raise a ticket with a picture of the payment."),
         Entry("Adding Cash", "How is my bonus used?", "The bonus pays a tenth of every entry fee until it is used up. It cannot be withdrawn."),
         Entry("Withdrawals and Tax", "Why can I not withdraw my whole balance?",
-            "Only winnings can be withdrawn, and only after your Aadhaar and PAN are verified."),
+            "The fee and the TDS also come out of your balance, and the bonus cannot be withdrawn."),
         Entry("Withdrawals and Tax", "What is TDS?", "It is the tax that is deducted from your winnings when you withdraw. Your profile lists every deduction."),
         Entry("My Account", "How do I change my name or avatar?", "Tap your picture on the home screen, then Edit Profile."),
         Entry("My Account", "Another player is bothering me",

@@ -13,7 +13,7 @@ public sealed record WinnerData(LeaderboardResult Data, bool IsOdd, bool IsMine)
 /// <summary>A step of the podium, with whoever stands on it.</summary>
 public sealed record PodiumStep(int Rank, LeaderboardResult? Holder)
 {
-    public double Height => 92 - (16 * Rank);
+    public double Height => 96 - (13 * Rank);
 
     public IImage Picture => Banners.Finisher(Rank).ToImage();
 

@@ -24,9 +24,9 @@ public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action
 
     public string Farewell => $"We have {ticket.Status} and closed your query,\nEnjoy playing Ludo & win big.";
 
-    public PlayerArtKind Tick => ticket.Status.Contains("Declined") ? PlayerArtKind.TornTicket : PlayerArtKind.Ticket;
+    public PlayerArtKind Tick => ticket.Status.Contains("Declined") ? PlayerArtKind.CrossedTicket : PlayerArtKind.TickedTicket;
 
-    public string Mark => Tick == PlayerArtKind.Ticket ? "Check" : "Close";
+    public string Mark => Tick == PlayerArtKind.TickedTicket ? "Check" : "Close";
 
     public IBrush StatusColor => Palette.Brush(ticket.Status switch
     {

@@ -17,7 +17,7 @@ public sealed partial class TicketCreatedPage(Shell shell, Action leave) : Scree
     /// <param name="created">Null after any failure.</param>
     public void Show(TicketCreated? created)
     {
-        (Outcome, Tick) = created is null ? (Failure, PlayerArtKind.TornTicket) : (created, PlayerArtKind.Ticket);
+        (Outcome, Tick) = created is null ? (Failure, PlayerArtKind.CrossedTicket) : (created, PlayerArtKind.TickedTicket);
         Open();
     }
 
