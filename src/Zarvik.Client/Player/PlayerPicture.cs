@@ -59,13 +59,15 @@ public sealed class PlayerPicture : Image
         .Circle("GoldLip", x, y + 2, radius).Circle("GoldFace", x, y, radius).Circle("#33B86E00", x, y, radius * 0.74).Sparkle("Text", x, y, radius * 0.55);
 
     private static Sketch Crown(Sketch art) => art
-        .Oval(Shade, 50, 84, 34, 5).Shape("GoldLip", "M20,72 L14,34 34,50 50,22 66,50 86,34 80,72Z").Shape("GoldFace", "M21,68 L14,31 34,47 50,19 66,47 86,31 79,68Z")
+        .Oval(Shade, 50, 84, 34, 5).Shape("GoldLip", "M20,72 L14,34 34,50 50,22 66,50 86,34 80,72Z")
+        .Shape("GoldFace", "M21,68 L14,31 34,47 50,19 66,47 86,31 79,68Z")
         .Mirrored(half => half.Circle("YellowLight", 14, 30, 5.5).Circle("Blue", 32, 59, 3.6)).Circle("YellowLight", 50, 18, 6.5)
         .Shape("Red", "M50,45 L57,54 50,63 43,54Z").Rectangle("GoldLip", 18, 70, 64, 12, 5).Rectangle("YellowLight", 18, 67, 64, 11, 5);
 
     private static Sketch Chart(Sketch art) => Coin(
         art.Rectangle(Fold, 13, 21, 70, 64, 10).Rectangle(Paper, 13, 17, 70, 64, 10)
-            .Rectangle("Red", 21, 58, 11, 16, 3).Rectangle("Yellow", 35, 49, 11, 25, 3).Rectangle("Green", 49, 53, 11, 21, 3).Rectangle("Blue", 63, 38, 11, 36, 3)
+            .Rectangle("Red", 21, 58, 11, 16, 3).Rectangle("Yellow", 35, 49, 11, 25, 3)
+            .Rectangle("Green", 49, 53, 11, 21, 3).Rectangle("Blue", 63, 38, 11, 36, 3)
             .Line("Card", 3, "M23,47 L39,36 51,42 69,27 M62,26 L70,26 69,34"),
         80, 76, 15);
 
@@ -83,7 +85,8 @@ public sealed class PlayerPicture : Image
         .Rectangle("Yellow", 22, 70, 50, 23, 12).Line(Paper, 6, "M20,50 C17,10 77,10 74,50").Circle("Card", 47, 46, 23).Oval(Skin, 47, 52, 20, 19)
         .Circle("Card", 39, 50, 2.6).Circle("Card", 55, 50, 2.6).Line("RedDark", 2.5, "M40,59 Q47,65 54,59")
         .Rectangle("Red", 14, 41, 13, 22, 6).Rectangle("Red", 67, 41, 13, 22, 6).Line(Paper, 3, "M74,63 Q72,73 58,72").Circle("Red", 57, 72, 4)
-        .Rectangle(Paper, 67, 5, 31, 19, 8).Shape(Paper, "M74,22 L72,31 83,22Z").Circle("Red", 75, 14.5, 2.4).Circle("Green", 82.5, 14.5, 2.4).Circle("Blue", 90, 14.5, 2.4);
+        .Rectangle(Paper, 67, 5, 31, 19, 8).Shape(Paper, "M74,22 L72,31 83,22Z")
+        .Circle("Red", 75, 14.5, 2.4).Circle("Green", 82.5, 14.5, 2.4).Circle("Blue", 90, 14.5, 2.4);
 
     private static Sketch Shield(Sketch art) => art
         .Shape(Paper, "M50,8 L84,20 C85,58 74,80 50,93 C26,80 15,58 16,20Z").Shape("BlueFace", "M50,15 L78,25 C78,56 69,74 50,85 C31,74 22,56 22,25Z")

@@ -36,7 +36,8 @@ public sealed class Rankings(Backend backend)
     private LeaderboardResultData Rank(Account asker, Func<Account, decimal> ofPlayer, Func<Bot, decimal> ofBot)
     {
         var list = backend.Store.State.Accounts
-            .Select(account => new LeaderboardResult { Id = account.Id, Name = account.Name, Mobile = account.MaskedPhone(), Amount = (double)ofPlayer(account) })
+            .Select(account =>
+                new LeaderboardResult { Id = account.Id, Name = account.Name, Mobile = account.MaskedPhone(), Amount = (double)ofPlayer(account) })
             .Where(line => line.Amount > 0 || line.Id == asker.Id)
             .Concat(Bot.All.Select(bot => new LeaderboardResult { Id = bot.Id, Name = bot.Name, Mobile = bot.MaskedPhone, Amount = (double)ofBot(bot) }))
             .OrderByDescending(line => line.Amount)
