@@ -1,5 +1,6 @@
 using Zarvik.Practice;
 using Zarvik.Practice.Matches;
+using Zarvik.Practice.Profile;
 using Zarvik.Practice.State;
 using Zarvik.Rules;
 
@@ -234,6 +235,16 @@ public sealed class MatchTests : IDisposable
 
         Assert.InRange(asha.Heard(Broadcasts.DisplayMessage).Count(line => line.PlayerId == match.Seats[1].PlayerId), 1, 19);
         Assert.All(Banter.Lines, line => Assert.True(Zarvik.Client.Ui.Language.All[1].Knows(line.Line)));
+    }
+
+    [AvaloniaFact]
+    public void A_bot_has_figures_from_the_first_day_and_a_stranger_has_none_to_show()
+    {
+        Begin(Free, asha);
+
+        Assert.All(Bot.All.Select(bot => new Statistics(world.Backend.Store).Of(bot.Id)), bot => Assert.True(bot is { TotalWon: > 5, TotalEarn: > 0 }));
+        Assert.True(asha.Ask(Normal, "PlayerProfileInfo", new { boardId = match.BoardId, playerId = match.Seats[1].PlayerId }).IsSuccess);
+        Assert.False(asha.Ask(Normal, "PlayerProfileInfo", new { boardId = match.BoardId, playerId = ravi.Id }).IsSuccess);
     }
 
     [Theory]

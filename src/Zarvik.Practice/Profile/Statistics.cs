@@ -6,8 +6,8 @@ namespace Zarvik.Practice.Profile;
 public sealed class Statistics(Store store)
 {
     /// <summary>The finished matches in which somebody had a seat, oldest first, each with their place.</summary>
-    public IEnumerable<(MatchResult Match, MatchPlace Place)> Played(string playerId) =>
-        store.State.Results.SelectMany(match => match.Places.Where(place => place.PlayerId == playerId), (match, place) => (match, place));
+    public IEnumerable<(MatchResult Match, MatchPlace Place)> Played(string playerId) => BotCareer.Of(playerId).Concat(store.State.Results)
+        .SelectMany(match => match.Places.Where(place => place.PlayerId == playerId), (match, place) => (match, place));
 
     public IEnumerable<(MatchResult Match, MatchPlace Place)> Won(string playerId, int tableSize, bool inTournaments) => Played(playerId)
         .Where(game => game.Place.Rank == 1 && game.Match.Places.Count == tableSize && game.Match.Kind == MatchKind.Tournament == inTournaments);
