@@ -5,8 +5,10 @@ namespace Zarvik.Practice.Tables;
 /// <summary>Gathers the players of a table into rooms, counts each down, fills it with bots and starts its match. No fee is taken before that.</summary>
 public sealed class Matchmaker(Backend backend, MatchHall hall)
 {
-    private const int SecondsAlone = 12;
-    private const int SecondsWithOthersOnline = 30;
+    private const int LongestWait = 30;
+
+    /// <summary>The wait is cut to this when nobody else is online who could still come.</summary>
+    private const int ShortWait = 12;
 
     private readonly List<WaitingRoom> rooms = [];
 
@@ -29,6 +31,8 @@ public sealed class Matchmaker(Backend backend, MatchHall hall)
             Unseat(entrant.PlayerId);
             room = RoomFor(entrant.PlayerId, table) ?? Open(table);
             room.Seat(entrant);
+            if (backend.Hub.OnlinePlayers.All(online => room.Find(online) is not null))
+                room.SecondsLeft = Math.Min(room.SecondsLeft, ShortWait);
             Changed?.Invoke(table);
         }
 
@@ -48,7 +52,7 @@ public sealed class Matchmaker(Backend backend, MatchHall hall)
 
     private WaitingRoom Open(Table table)
     {
-        var room = new WaitingRoom(backend.NewId(), table, backend.Hub.OnlinePlayers.Count() > 1 ? SecondsWithOthersOnline : SecondsAlone);
+        var room = new WaitingRoom(backend.NewId(), table, LongestWait);
         rooms.Add(room);
         backend.Loop.After(1.Seconds(), () => Tick(room));
         return room;

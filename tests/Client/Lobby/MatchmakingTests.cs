@@ -1,5 +1,7 @@
 using Zarvik.Client.Lobby.Matchmaking;
+using Zarvik.Practice.Matches;
 using Zarvik.Practice.State;
+using Zarvik.Practice.Tables;
 
 namespace Zarvik.Tests.Client.Lobby;
 
@@ -121,16 +123,7 @@ public sealed class MatchmakingTests : IDisposable
     [InlineData("JoinGame", true)]
     public void A_link_cut_at_any_step_still_ends_in_one_match_for_one_fee(string step, bool reachesServer)
     {
-        var isCut = false;
-        client.Link.Answer(step, _ =>
-        {
-            client.Link.Restore(step);
-            isCut = true;
-            client.Link.Tamper = _ => [];
-            return reachesServer ? null : "lost";
-        });
-        if (!reachesServer)
-            client.Link.Hold(step);
+        client.Link.Hold(step);
 
         client.Click("2 Players");
         Recover();
@@ -143,21 +136,56 @@ public sealed class MatchmakingTests : IDisposable
         world.Until(() => client.Shows(ScreenId.GamePlayScreen));
         Recover();
 
-        world.Until(() => world.Server.Matches.Of(asha.Id)!.Turns.Stage == Zarvik.Practice.Matches.MatchStage.Turn, 8.Seconds());
-        Assert.Equal((10, null), ((int)Paid, client.Message));
+        world.Until(() => world.Server.Matches.Of(asha.Id)!.Turns.Stage == MatchStage.Turn, 8.Seconds());
+        Assert.Equal((10, null, 1), ((int)Paid, client.Message, client.Link.Count("ReconnectPlayer")));
 
+        // Once the request is on its way, either it or its answer is lost with the link.
         bool Recover()
         {
-            if (client.Link.Count(step) != 1 || (reachesServer && !isCut) || client.Link.Count("ReconnectPlayer") > 0)
+            if (client.Link.Count(step) == 0 || client.Link.Count("ReconnectPlayer") > 0)
                 return false;
 
-            client.Link.Tamper = frame => [frame];
-            client.Link.Drop();
-            client.Link.Restore(step);
+            (client.Link.IsSilent, client.Link.Tamper) = (!reachesServer, _ => []);
             client.Link.Release(step);
+            (client.Link.IsSilent, client.Link.Tamper) = (false, frame => [frame]);
+            client.Link.Drop();
             world.Pass(3.Seconds());
             return true;
         }
+    }
+
+    [AvaloniaFact]
+    public void A_lost_request_is_repeated_even_when_the_server_knows_of_no_seat()
+    {
+        client.Link.Hold("JoinRoom");
+        client.Link.Refuse("ReconnectPlayer", "No Running Game Found!");
+        client.SitDown();
+        world.Pass(1.Seconds());
+
+        client.Link.Drop();
+        client.Link.Release("JoinRoom");
+
+        world.Until(() => client.Shows(ScreenId.GamePlayScreen));
+        Assert.Equal(2, client.Link.Count("JoinRoom"));
+    }
+
+    [AvaloniaFact]
+    public void A_rematch_after_a_resumed_match_spins_the_reels_of_the_same_table()
+    {
+        var first = world.Server.Matches.Start(Table.Named("3p-1t-20").Setup, [new(asha.Id, Color: 1)]);
+        client = world.Relaunch(client);
+        world.Until(() => first.Turns.Stage == MatchStage.Turn);
+        first.Arrange([3], [56], [0]);
+        first.LoadedDice.Enqueue(1);
+        world.Until(() => first.IsOver, 90.Seconds());
+        world.Until(() => client.Manager.Game.GamePlayScreen.WinnerFinalScreen.IsShown);
+
+        world.Pass(1.Seconds());
+        client.Click("Play Again");
+
+        Assert.Equal((2, "54"), (Reels.Count, client.Searching().Stakes?.PricePool));
+        world.Until(() => client.Shows(ScreenId.GamePlayScreen));
+        Assert.Equal((1, 40), (world.Server.Matches.Of(asha.Id)!.Seats[0].Color, (int)Paid));
     }
 
     [AvaloniaFact]

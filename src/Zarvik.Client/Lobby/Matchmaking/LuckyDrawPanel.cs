@@ -27,6 +27,7 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
             return;
 
         MyUserName = Me.Username;
+        Log.Write("generate duplicate reels");
         Reels = [.. startHeights.Select(height => new SlotReel(Shell.Pictures, height))];
         Open();
         After(SpinDelay, () => Lifetime.EachFrame(Spin));

@@ -16,7 +16,7 @@ public sealed class Marquee : Decorator
     {
         var frame = new Rect(Bounds.Size);
         context.DrawRectangle(Palette.Brush("GoldLip"), null, frame.Translate(new Vector(0, 6)), 28, 28);
-        context.DrawRectangle(Palette.Brush("RedFace"), new Pen(Palette.Brush("Gold"), 3), frame, 28, 28);
+        context.DrawRectangle(Palette.Brush("Red"), new Pen(Palette.Brush("Gold"), 3), frame, 28, 28);
         context.DrawRectangle(Palette.Brush("Raised"), new Pen(Palette.Brush("Gold"), 2), frame.Deflate(Rim), 12, 12);
 
         var track = frame.Deflate((Rim / 2) + 0.5);
