@@ -101,7 +101,8 @@ public sealed class MatchTests : IDisposable
     {
         Begin(Paid, asha, ravi);
         world.Until(() => asha.Heard(Broadcasts.SkipMove).Count == 1);
-        Assert.Equal(Enumerable.Range(0, Turns.TurnSeconds + 1).Reverse(), ravi.Heard(Broadcasts.OnTurnTimer).Select(turn => (int)turn.Timer).Distinct());
+        var seconds = ravi.Heard(Broadcasts.OnTurnTimer).Select(turn => (int)turn.Timer).Distinct();
+        Assert.Equal(Enumerable.Range(0, Turns.TurnSeconds + 1).Reverse(), seconds);
         var skips = ravi.Ask<SkipStepsResp>(Normal, "GetPlayerDefaultTurnCount", new { playerId = asha.Id, boardId = match.BoardId });
         Assert.Equal(1, skips.Result.TurnCount);
 
@@ -179,7 +180,8 @@ public sealed class MatchTests : IDisposable
         // Only what is on the disk at this instant survives.
         Directory.CreateDirectory(world.Folder["copy"]);
         File.Copy(Path.Combine(world.Folder["practice"], "state.json"), Path.Combine(world.Folder["copy"], "state.json"));
-        var server = new PracticeServer(new PracticeOptions(World.Origin, world.Folder["copy"], world.Cipher, new Random(2)), world.Loop, new DebugLog(null));
+        var options = new PracticeOptions(World.Origin, world.Folder["copy"], world.Cipher, new Random(2));
+        var server = new PracticeServer(options, world.Loop, new DebugLog(null));
         world.Pass(120.Seconds());
         var back = new WirePlayer(world, server.Backend.Store.Find(asha.Id)!, server);
         var room = back.Ask<CheckRunningGameData>("/", "checkRunningGame").Result.GameStart;
@@ -187,7 +189,9 @@ public sealed class MatchTests : IDisposable
         world.Settle();
 
         Assert.Equal((true, match.BoardId), (room.GameStarted, room.BoardId));
-        Assert.Equal(position, back.Heard(Broadcasts.PlayerInfoList)[0].PlayerInfo.Select(seat => seat.Tokens.Select(token => token.Distance).ToArray()));
+        var seats = back.Heard(Broadcasts.PlayerInfoList)[0].PlayerInfo;
+        Assert.Equal(position, seats.Select(seat => seat.Tokens.Select(token => token.Distance).ToArray()));
+        Assert.Equal("6", back.Heard(Broadcasts.OnTurnTimer)[0].RecentDiceValue[0].RecentDiceValue[2]);
         Assert.Equal((asha.Id, 6), back.Heard(Broadcasts.RollDiceDetails).Select(roll => (roll.PlayerId, roll.DiceValue)).Single());
         Assert.Equal(450, Worth(back.Account));
         server.Stop();
@@ -242,7 +246,7 @@ public sealed class MatchTests : IDisposable
     {
         Begin(Free, asha);
 
-        Assert.All(Bot.All.Select(bot => new Statistics(world.Backend.Store).Of(bot.Id)), bot => Assert.True(bot is { TotalWon: > 5, TotalEarn: > 0 }));
+        Assert.All(Bot.All, bot => Assert.True(new Statistics(world.Backend.Store).Of(bot.Id) is { TotalWon: > 5, TotalEarn: > 0 }));
         Assert.True(asha.Ask(Normal, "PlayerProfileInfo", new { boardId = match.BoardId, playerId = match.Seats[1].PlayerId }).IsSuccess);
         Assert.False(asha.Ask(Normal, "PlayerProfileInfo", new { boardId = match.BoardId, playerId = ravi.Id }).IsSuccess);
     }

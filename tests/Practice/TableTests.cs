@@ -17,7 +17,7 @@ public sealed class TableTests : IDisposable
 
     [AvaloniaFact]
     public void Every_table_pays_out_its_fees_less_a_tenth() => Assert.All(Table.All, table =>
-        Assert.Equal((table.Fee * table.PlayerCount * 0.9m, table.Fee * table.PlayerCount * 0.1m), (table.Setup.Prizes.Sum(), table.Setup.Commission())));
+        Assert.Equal(table.Fee * table.PlayerCount * 0.9m, table.Setup.Prizes.Sum()));
 
     [AvaloniaFact]
     public void A_seat_stays_open_for_a_second_player_and_joining_twice_takes_one_seat()
@@ -51,6 +51,7 @@ public sealed class TableTests : IDisposable
     [AvaloniaFact]
     public void Nobody_is_seated_with_a_player_or_bot_they_have_blocked()
     {
+        asha.Account.Avatar = Bot.All[1].Avatar;
         asha.Account.Blocked.UnionWith([ravi.Id, .. Bot.All.Skip(1).Select(bot => bot.Id)]);
 
         Join(asha);

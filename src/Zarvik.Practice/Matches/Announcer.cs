@@ -5,6 +5,8 @@ namespace Zarvik.Practice.Matches;
 /// <summary>Puts what happens in a match into broadcasts for its listeners.</summary>
 internal sealed class Announcer(Match match, Hub hub, Roster roster, IEnumerable<Seat> listeners)
 {
+    private const int RecentDiceShown = 3;
+
     public void Send<T>(Broadcast<T> broadcast, T payload) where T : class, new()
     {
         foreach (var seat in listeners)
@@ -40,17 +42,14 @@ internal sealed class Announcer(Match match, Hub hub, Roster roster, IEnumerable
         BoardNumber = match.BoardId[..8].ToUpperInvariant(),
     });
 
-    public void Turn(int secondsLeft, ILookup<string, int> recentDice) => Send(Broadcasts.OnTurnTimer, new TurnTimerData
+    public void Turn(int secondsLeft) => Send(Broadcasts.OnTurnTimer, new TurnTimerData
     {
         PlayerId = match.Current.PlayerId,
         BoardId = match.BoardId,
         Timer = secondsLeft,
         MaxTimer = Turns.TurnSeconds,
         DiceRolled = match.Game.Pending is not null,
-        RecentDiceValue =
-        [
-            .. recentDice.Select(dice => new LastDiceValueData { PlayerId = dice.Key, RecentDiceValue = [.. dice.Select(value => $"{value}")] }),
-        ],
+        RecentDiceValue = [.. match.Seats.Select(RecentDice)],
         IsRecentDiceValue = true,
         TurnPlayerData = new TurnPlayerData { DiceValue = match.Game.Pending?.Value ?? 0, Tokens = Tokens(match.Game.Current) },
     });
@@ -123,6 +122,12 @@ internal sealed class Announcer(Match match, Hub hub, Roster roster, IEnumerable
             Tokens = Tokens(match.SideOf(seat)),
         };
     }
+
+    private LastDiceValueData RecentDice(Seat seat) => new()
+    {
+        PlayerId = seat.PlayerId,
+        RecentDiceValue = [.. match.Journal.DiceOf(match.SideOf(seat)).TakeLast(RecentDiceShown).Select(value => $"{value}")],
+    };
 
     private Winners Line(Seat seat) => new()
     {

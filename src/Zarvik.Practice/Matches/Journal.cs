@@ -12,25 +12,37 @@ internal sealed class Journal
 
     private readonly SavedMatch saved;
     private readonly Store store;
+    private readonly Dictionary<Side, List<int>> dice;
 
     public Journal(SavedMatch saved, Store store)
     {
         this.saved = saved;
         this.store = store;
         Game = new LudoGame(saved.Seats.Select(seat => new Side(seat.Corner, seat.Start)));
+        dice = Game.Sides.ToDictionary(side => side, _ => new List<int>());
         foreach (var play in saved.Plays.Chunk(2))
             Replay(play[0], play[1] - '0');
     }
 
     public LudoGame Game { get; }
 
-    public Roll Roll(int value) => Note(Game.Roll(value), Rolled, value);
+    /// <summary>Every value that the side has rolled, the oldest first.</summary>
+    public IReadOnlyList<int> DiceOf(Side side) => dice[side];
+
+    public Roll Roll(int value) => Note(Cast(value), Rolled, value);
 
     public Move Move(int token) => Note(Game.Move(token), Moved, token);
 
     public void PassTurn() => Play(Passed, 0);
 
     public void Remove(int corner) => Play(Removed, corner);
+
+    private Roll Cast(int value)
+    {
+        var roll = Game.Roll(value);
+        dice[roll.Side].Add(value);
+        return roll;
+    }
 
     private void Play(char kind, int value)
     {
@@ -50,7 +62,7 @@ internal sealed class Journal
         switch (kind)
         {
             case Rolled:
-                Game.Roll(value);
+                Cast(value);
                 break;
             case Moved:
                 Game.Move(value);

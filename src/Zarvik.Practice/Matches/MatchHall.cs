@@ -2,7 +2,7 @@ using Zarvik.Rules;
 
 namespace Zarvik.Practice.Matches;
 
-/// <summary>Every match of the server. Tables, rooms and tournaments start theirs here; those that were running at the last stop wait for their players.</summary>
+/// <summary>Every match of the server, whichever feature starts it. Those that were running at the last stop wait for their players.</summary>
 public sealed class MatchHall
 {
     public const string AlreadyPlaying = "You are already in a match.";

@@ -9,10 +9,11 @@ public sealed class Roster(Backend backend, Players players)
 
     public bool IsWelcome(string id, IEnumerable<Entrant> seated) => !seated.Any(other => backend.Store.EitherBlocked(id, other.PlayerId));
 
-    /// <summary>A bot that is not seated yet; a blocked one only if the players have blocked them all.</summary>
+    /// <summary>A bot with a face that is not at the table yet; a blocked one only if the players have blocked them all.</summary>
     public Entrant BotBeside(IReadOnlyList<Entrant> seated)
     {
-        var idle = Bot.All.Select(bot => bot.Id).Except(seated.Select(entrant => entrant.PlayerId)).ToArray();
+        var faces = seated.Select(entrant => Describe(entrant.PlayerId).Avatar);
+        var idle = Bot.All.ExceptBy(faces, bot => bot.Avatar).Select(bot => bot.Id).ToArray();
         backend.Random.Shuffle(idle);
         return new Entrant(idle.FirstOrDefault(id => IsWelcome(id, seated), idle[0]));
     }

@@ -23,10 +23,8 @@ public sealed class Turns(Match match, Backend backend)
 
     private const int CountdownSeconds = 3;
     private const int LeastSecondsToMove = 8;
-    private const int RecentDiceShown = 3;
 
     private readonly HashSet<string> arrived = [];
-    private readonly List<(string PlayerId, int Value)> recentDice = [];
     private IDisposable? next;
     private IDisposable? clock;
     private int secondsLeft;
@@ -57,10 +55,6 @@ public sealed class Turns(Match match, Backend backend)
             throw new Refusal("Move a token first.");
 
         var roll = match.Journal.Roll(forced ?? (match.LoadedDice.TryDequeue(out var loaded) ? loaded : backend.Random.Next(1, LudoGame.Six + 1)));
-        if (recentDice.Count(die => die.PlayerId == seat.PlayerId) == RecentDiceShown)
-            recentDice.RemoveAt(recentDice.FindIndex(die => die.PlayerId == seat.PlayerId));
-        recentDice.Add((seat.PlayerId, roll.Value));
-
         All.About(seat, Broadcasts.RollingDice, backend.NewId(10));
         All.Rolled(roll);
         if (roll.Movable.Count == 0)
@@ -123,7 +117,7 @@ public sealed class Turns(Match match, Backend backend)
         }
         else if (Stage == MatchStage.Turn)
         {
-            TellTurn(feed);
+            feed.Turn(secondsLeft);
             if (match.Game.Pending is { } roll)
                 feed.Rolled(roll);
         }
@@ -165,7 +159,7 @@ public sealed class Turns(Match match, Backend backend)
         Enter(MatchStage.Turn);
         secondsLeft = TurnSeconds;
         clock = backend.Loop.Every(1.Seconds(), Tick);
-        TellTurn(All);
+        All.Turn(secondsLeft);
         if (match.Game.Pending is { } roll)
             All.Rolled(roll);
         ActUnasked();
@@ -191,7 +185,7 @@ public sealed class Turns(Match match, Backend backend)
         // The app shows no clock against the computer, so none runs.
         if (match.Setup.Kind != MatchKind.Computer)
             secondsLeft--;
-        TellTurn(All);
+        All.Turn(secondsLeft);
         if (secondsLeft == 0)
             Skip(match.Current);
     }
@@ -232,8 +226,6 @@ public sealed class Turns(Match match, Backend backend)
         foreach (var seat in match.Humans.Where(seat => !match.SideOf(seat).HasLeft))
             match.Feed.To(seat).Result(seat);
     }
-
-    private void TellTurn(Announcer announcer) => announcer.Turn(secondsLeft, recentDice.ToLookup(die => die.PlayerId, die => die.Value));
 
     private void RequireTurn(Seat seat)
     {

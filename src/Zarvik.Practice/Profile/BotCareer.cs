@@ -5,8 +5,8 @@ internal static class BotCareer
 {
     private const decimal Fee = 10;
 
-    public static IEnumerable<MatchResult> Of(string playerId) =>
-        Bot.All.Where(bot => bot.Id == playerId).SelectMany(bot => Enumerable.Range(bot.Avatar, 40 + (bot.Avatar * 9)).Select(game => Result(bot, game)));
+    public static IEnumerable<MatchResult> Of(string playerId) => Bot.All.Where(bot => bot.Id == playerId)
+        .SelectMany(bot => Enumerable.Range(bot.Avatar, 40 + (bot.Avatar * 9)).Select(game => Result(bot, game)));
 
     private static MatchResult Result(Bot bot, int game)
     {

@@ -2,7 +2,7 @@ using Zarvik.Practice.Matches;
 
 namespace Zarvik.Practice.Tables;
 
-/// <summary>Gathers the players of a table into rooms, counts each down, fills it with bots and starts its match. No fee is taken before that.</summary>
+/// <summary>Gathers a table's players into rooms, counts down, adds bots and starts the match. No fee is taken before that.</summary>
 public sealed class Matchmaker(Backend backend, MatchHall hall)
 {
     private const int LongestWait = 30;

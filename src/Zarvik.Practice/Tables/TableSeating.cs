@@ -116,7 +116,8 @@ public sealed class TableSeating(Backend backend, MatchHall hall, Matchmaker mat
                 PlayerId = entrant.PlayerId,
                 UserSelectTableId = table.Id,
             });
-            Tell(playerId, Broadcasts.GetUserSelectGoti, new UserSelectGoti { TableId = table.Id, UniqueId = colors.UniqueId, Players = [.. choices ?? []] });
+            var chosen = new UserSelectGoti { TableId = table.Id, UniqueId = colors.UniqueId, Players = [.. choices ?? []] };
+            Tell(playerId, Broadcasts.GetUserSelectGoti, chosen);
             backend.Hub.Send(playerId, Broadcasts.SelectedToken, new SelectedToken { ColorName = colors.ColorName, ColorId = colors.ColorId });
         }
     }

@@ -181,7 +181,7 @@ public sealed class MatchmakingTests : IDisposable
         world.Until(() => client.Manager.Game.GamePlayScreen.WinnerFinalScreen.IsShown);
 
         world.Pass(1.Seconds());
-        client.Click("Play Again");
+        client.Click("Play again");
 
         Assert.Equal((2, "54"), (Reels.Count, client.Searching().Stakes?.PricePool));
         world.Until(() => client.Shows(ScreenId.GamePlayScreen));

@@ -11,7 +11,8 @@ public sealed class TableListTests : IDisposable
 
     private IEnumerable<string> Rows => client.Tables().Rows.Select(row => row.Id);
 
-    private IEnumerable<string> Usable => client.Tables().Selector.Colors.Where(color => client.Find(color.Name).IsEffectivelyEnabled).Select(color => color.Name);
+    private IEnumerable<string> Usable =>
+        client.Tables().Selector.Colors.Where(color => client.Find(color.Name).IsEffectivelyEnabled).Select(color => color.Name);
 
     public void Dispose() => world.Dispose();
 
@@ -102,7 +103,8 @@ public sealed class TableListTests : IDisposable
         client.Link.Push("userSelectGotiRemove", """{"status":"success","result":{"removeGotiColor":"pink"}}""");
         client.Link.Push("userSelectGotiRemove", """{"status":"success","result":{"removeGotiColor":"green"}}""");
         Assert.Equal(["Green"], Usable);
-        client.Link.Push("getUserSelectGoti", """{"status":"success","result":{"TableId":"t9","players":[{"selectedGoti":"red"},{"selectedGoti":"x"}]}}""");
+        client.Link.Push(
+            "getUserSelectGoti", """{"status":"success","result":{"TableId":"t9","players":[{"selectedGoti":"red"},{"selectedGoti":"x"}]}}""");
         Assert.Equal(["Yellow", "Blue", "Green"], Usable);
 
         client.Link.Refuse("exitroom", "Too late.");

@@ -7,7 +7,8 @@ namespace Zarvik.Client.Lobby.Matchmaking;
 /// <summary>The window onto a column: it draws only the pictures in sight, one of them in the middle when the column is at rest.</summary>
 public sealed class Reel : Control
 {
-    public static readonly StyledProperty<IReadOnlyList<IImage>?> StripProperty = AvaloniaProperty.Register<Reel, IReadOnlyList<IImage>?>(nameof(Strip));
+    public static readonly StyledProperty<IReadOnlyList<IImage>?> StripProperty =
+        AvaloniaProperty.Register<Reel, IReadOnlyList<IImage>?>(nameof(Strip));
     public static readonly StyledProperty<double> OffsetProperty = AvaloniaProperty.Register<Reel, double>(nameof(Offset));
 
     private const double LayoutScale = 450.0 / 1080;

@@ -16,7 +16,8 @@ public sealed class VersusArt : Image
             .Die(62, 52, 30, -20, 6).Die(356, 48, 26, 18, 5).Sparkle("Gold", 122, 30, 9).Sparkle("Tile", 302, 22, 6).Sparkle("Tile", 16, 84, 6)
             .Line("Line", 3, "M24,258 H150 M268,258 H394")
             .Turned(-6, 209, 258, badge => badge
-                .Letters("RedDark", "VS", 209, 261, 58, swell: 14).Letters("Red", "VS", 209, 257, 58, swell: 11).Letters("GoldFace", "VS", 209, 257, 58, swell: 2))
+                .Letters("RedDark", "VS", 209, 261, 58, swell: 14).Letters("Red", "VS", 209, 257, 58, swell: 11)
+                .Letters("GoldFace", "VS", 209, 257, 58, swell: 2))
             .ToImage();
     }
 }

@@ -37,7 +37,8 @@ public sealed class CoinPile : Image
             for (var coin = turn; coin < Coins; coin += Stacks.Length)
             {
                 var y = foot - 6 - (coin / Stacks.Length * (turn == 0 ? 5.5 : 6.5));
-                art.Oval("#7A4700", x, y + 5, 17, 8).Oval("GoldLip", x, y + 3.5, 16.5, 7.5).Oval("GoldFace", x, y, 16.5, 7.5).Oval("#33B86E00", x, y, 11, 4.5);
+                art.Oval("#7A4700", x, y + 5, 17, 8).Oval("GoldLip", x, y + 3.5, 16.5, 7.5)
+                    .Oval("GoldFace", x, y, 16.5, 7.5).Oval("#33B86E00", x, y, 11, 4.5);
             }
         }
 
