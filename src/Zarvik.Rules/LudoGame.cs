@@ -53,21 +53,15 @@ public sealed class LudoGame
         ArgumentOutOfRangeException.ThrowIfLessThan(value, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(value, Six);
         if (IsOver || Pending is not null)
-        {
             throw new InvalidOperationException("No roll is due.");
-        }
 
         counterOf6 = value == Six ? counterOf6 + 1 : 0;
         int[] movable = counterOf6 == SixesThatForfeit ? [] : [.. TokensOf(Current).Where(token => CanMove(Current.Distances[token], value))];
         var roll = new Roll(Current, value, movable, AutomaticAmong(movable));
         if (movable.Length == 0)
-        {
             PassTurn();
-        }
         else
-        {
             Pending = roll;
-        }
 
         return roll;
     }
@@ -76,9 +70,7 @@ public sealed class LudoGame
     public Move Preview(int token)
     {
         if (Pending is not { } roll || !roll.Movable.Contains(token))
-        {
             throw new InvalidOperationException($"Token {token} cannot move.");
-        }
 
         var from = Current.Distances[token];
         var to = from == PathManager.Yard ? 1 : from + roll.Value;
@@ -93,19 +85,13 @@ public sealed class LudoGame
         Pending = null;
         Current.Put(token, move.To);
         foreach (var capture in move.Captures)
-        {
             capture.Side.Put(capture.Token, PathManager.Yard);
-        }
 
         if (Current.HasFinished)
-        {
             finishers.Add(Current);
-        }
 
         if (!earnsBonus || Current.HasFinished)
-        {
             PassTurn();
-        }
 
         return move;
     }
@@ -123,21 +109,15 @@ public sealed class LudoGame
     public void Remove(Side side)
     {
         if (IsOver || !side.IsPlaying)
-        {
             return;
-        }
 
         side.HasLeft = true;
         leavers.Add(side);
         foreach (var token in TokensOf(side))
-        {
             side.Put(token, PathManager.Yard);
-        }
 
         if (side == Current || IsOver)
-        {
             PassTurn();
-        }
     }
 
     private static IEnumerable<int> TokensOf(Side side) => Enumerable.Range(0, side.Distances.Count);

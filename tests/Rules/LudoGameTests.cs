@@ -37,9 +37,7 @@ public sealed class LudoGameTests
         {
             var roll = game.Roll(play[0] - '0');
             if (roll.Movable.Count > 0)
-            {
                 game.Move(roll.Automatic ?? play[1] - 'a');
-            }
         }
 
         var reached = string.Join('|', game.Sides.Select(side => string.Join(' ', side.Distances)));

@@ -27,9 +27,7 @@ public sealed class PathTests
     {
         var corners = Enumerable.Range(0, Corners.Count).ToList();
         foreach (var (viewer, a, b) in from viewer in corners from a in corners from b in corners select (viewer, a, b))
-        {
             Assert.Equal(Meetings(a, b), Meetings(Corners.SeenFrom(viewer, a), Corners.SeenFrom(viewer, b)));
-        }
 
         static IEnumerable<int> Meetings(int a, int b) =>
             PathManager.GetPathForPawns(a).Select(square => PathManager.GetPathForPawns(b).ToList().IndexOf(square));

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Zarvik.Client.Game.Board.Art;
 
 namespace Zarvik.Client.Account;
 
@@ -34,7 +35,7 @@ public sealed class Illustration : Image
         var art = Ground();
         Source = (Subject switch
         {
-            Subject.Dice => Die(Die(art, 160, 52, 16, "Blue"), 126, 92, -10, "Red"),
+            Subject.Dice => art.Die(160, 49, 64, 16, 3).Die(126, 89, 64, -10, 5),
             Subject.Gift => Gift(art),
             Subject.Phone => Phone(art),
             Subject.Letter => Letter(art),
@@ -49,14 +50,9 @@ public sealed class Illustration : Image
         var art = new Sketch(280, 140).Circle("#12FFFFFF", 140, 70, 70).Circle("#12FFFFFF", 140, 70, 52).Oval("#40080520", 140, 129, 128, 9);
         var sparks = new[] { ("Gold", 52, 26, 9), ("BlueLight", 226, 20, 7), ("RedLight", 20, 52, 5), ("GreenLight", 260, 46, 5) };
         foreach (var (colour, x, y, size) in sparks)
-            art.Shape(colour, $"M{x},{y - size} Q{x},{y} {x + size},{y} Q{x},{y} {x},{y + size} Q{x},{y} {x - size},{y} Q{x},{y} {x},{y - size} Z");
+            art.Sparkle(colour, x, y, size);
         foreach (var (colour, x, size) in new[] { ("Green", 28, 0.8), ("Red", 60, 1.1), ("Yellow", 252, 0.8), ("Blue", 220, 1.1) })
-        {
-            art.Moved(new Matrix(size, 0, 0, size, x, 128), pawn => pawn
-                .Oval(colour + "Dark", 0, -3, 17, 7).Shape(colour, "M-15,-6 Q-6,-18 -5,-34 H5 Q6,-18 15,-6 Q0,2 -15,-6 Z")
-                .Oval(colour + "Dark", 0, -31, 9, 3).Circle(colour, 0, -42, 11).Circle(colour + "Light", -4, -46, 3.5));
-        }
-
+            art.Pawn(colour, x, 125, size * 0.92);
         return art;
     }
 
@@ -87,12 +83,8 @@ public sealed class Illustration : Image
         for (var tooth = 0; tooth < 4; tooth++)
             art.Turned(tooth * 45, 162, 44, gear => gear.Rectangle("Gold", 155, 8, 14, 72, 4));
         art.Circle("Gold", 162, 44, 27).Circle("GoldLip", 162, 44, 16).Circle("Card", 162, 44, 10);
-        return Die(art, 128, 92, -10, "Red");
+        return art.Die(128, 89, 64, -10, 5);
     }
-
-    private static Sketch Die(Sketch art, double x, double y, double turn, string middle) => art.Turned(turn, x, y, die => die
-        .Rectangle("Muted", x - 33, y - 30, 66, 66, 15).Rectangle("Text", x - 33, y - 35, 66, 65, 15).Circle(middle, x, y - 3, 6)
-        .Circle("Well", x - 17, y - 20, 6).Circle("Well", x + 17, y - 20, 6).Circle("Well", x - 17, y + 14, 6).Circle("Well", x + 17, y + 14, 6));
 
     private static Sketch Place(Sketch art) => art
         .Oval("RedDark", 140, 125, 22, 6).Shape("Red", "M140,124 C122,98 100,80 100,52 A40,40 0 0 1 180,52 C180,80 158,98 140,124 Z")

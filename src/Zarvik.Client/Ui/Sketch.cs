@@ -36,6 +36,15 @@ public sealed class Sketch(double width, double height)
         Matrix.CreateScale(size, size) * Matrix.CreateTranslation(x, y),
         star => star.Shape(paint, "M0,-1 Q0.15,-0.15 1,0 Q0.15,0.15 0,1 Q-0.15,0.15 -1,0 Q-0.15,-0.15 0,-1Z"));
 
+    /// <summary>A burst of rays around the point, with gaps a little wider than they are.</summary>
+    public Sketch Rays(string paint, double x, double y, double length, int count)
+    {
+        var placed = Matrix.CreateScale(1.35 * length / count, length) * Matrix.CreateTranslation(x, y);
+        for (var ray = 0; ray < count; ray++)
+            Turned(360.0 * ray / count, x, y, turned => turned.Moved(placed, unit => unit.Shape(paint, "M0,0 L-1,-0.98 Q0,-1.02 1,-0.98Z")));
+        return this;
+    }
+
     /// <summary>Draws some shapes, and again mirrored about the vertical middle.</summary>
     public Sketch Mirrored(Func<Sketch, Sketch> half) => half(this).Moved(new Matrix(-1, 0, 0, 1, width, 0), half);
 

@@ -13,9 +13,7 @@ public sealed class Celebration : Image
     public Celebration()
     {
         var centre = new Point(180, 116);
-        var art = new Sketch(360, 200);
-        for (var turn = 0; turn < 360; turn += 24)
-            art.Turned(turn, centre.X, centre.Y, ray => ray.Shape("#2EFFC933", "M180,116 L171,34 Q180,31 189,34Z"));
+        var art = new Sketch(360, 200).Rays("#2EFFC933", centre.X, centre.Y, 84, 15);
         for (var piece = 0; piece < 34; piece++)
         {
             var (sin, cos) = Math.SinCos(Matrix.ToRadians(piece * GoldenAngle));

@@ -20,9 +20,6 @@ public sealed class RobotArt : Image
         .Rectangle("#B3ABEE", 86, 44, 128, 100, 36).Rectangle("#F6F4FF", 86, 40, 128, 97, 36).Rectangle("Well", 99, 56, 102, 66, 26)
         .Oval("#6FF0FF", 128, 83, 9, 12).Circle("#FFFFFF", 125, 78, 3).Line("#6FF0FF", 6, "M162,86 C167,76 177,76 182,86")
         .Line("#6FF0FF", 5, "M136,103 C144,112 158,112 166,102")
-        .Turned(18, 248, 78, die => die
-            .Rectangle("Grout", 223, 56, 50, 50, 12).Rectangle("Tile", 223, 52, 50, 49, 12)
-            .Circle("Night", 236, 64, 4.6).Circle("Night", 260, 64, 4.6).Circle("Red", 248, 76, 4.6)
-            .Circle("Night", 236, 88, 4.6).Circle("Night", 260, 88, 4.6))
+        .Die(248, 76, 50, 18, 5)
         .ToImage();
 }

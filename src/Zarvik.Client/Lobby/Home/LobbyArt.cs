@@ -1,4 +1,4 @@
-using Avalonia;
+using Zarvik.Client.Game.Board.Art;
 
 namespace Zarvik.Client.Lobby.Home;
 
@@ -21,41 +21,14 @@ public static class LobbyArt
         LobbyArtKind.Computer => Robot(art),
         LobbyArtKind.Local => Phone(art),
         LobbyArtKind.Private => Padlock(art),
-        LobbyArtKind.Trophy => Trophy(art),
+        LobbyArtKind.Trophy => art.Oval(Shade, 50, 93, 32, 5).Trophy().Sparkle(White, 88, 62, 7).Sparkle(White, 13, 68, 5),
         LobbyArtKind.Gift => Gift(art),
         LobbyArtKind.Notice => Horn(art),
         _ => art,
     };
 
-    /// <summary>A pawn whose foot stands on the point.</summary>
-    public static Sketch Pawn(this Sketch art, string colour, double x, double y, double scale, double lean = 0)
-    {
-        const string Body = "M-17,-4 C-15,-14 -7,-19 -6,-34 H6 C7,-19 15,-14 17,-4 C17,6 -17,6 -17,-4Z";
-        var place = Matrix.CreateRotation(Matrix.ToRadians(lean)) * Matrix.CreateScale(scale, scale) * Matrix.CreateTranslation(x, y);
-        return art.Moved(place, pawn => pawn
-            .Oval(Shade, 0, 4, 21, 6).Line(White, 5, Body).Circle(White, 0, -43, 15)
-            .Shape(colour, Body)
-            .Shape(colour + "Dark", "M-17,-4 C-8,1 6,0 10,-5 C8,-14 2,-20 1,-29 L-6,-29 V-34 H6 C7,-19 15,-14 17,-4 C17,6 -17,6 -17,-4Z")
-            .Circle(colour + "Dark", 0, -43, 12.5).Circle(colour, -1, -44.3, 11).Oval(colour + "Light", -4.5, -48, 4.2, 3.2)
-            .Line(colour + "Light", 2.2, "M-11,-7 Q-6,-14 -4.5,-21"));
-    }
-
-    public static Sketch Die(this Sketch art, double x, double y, double size, double turn, int pips) => art.Turned(turn, x, y, die =>
-    {
-        var (half, gap) = (size / 2, size / 4);
-        die.Rectangle("#A9A2DC", x - half, y - half + (size / 9), size, size, size / 4).Rectangle(White, x - half, y - half, size, size, size / 4);
-        (int X, int Y)[] pairs = [(1, -1), (1, 1), (1, 0)];
-        foreach (var (right, down) in pairs[..(pips / 2)])
-            die.Circle(Dark, x + (right * gap), y + (down * gap), size / 10).Circle(Dark, x - (right * gap), y - (down * gap), size / 10);
-        return pips % 2 == 1 ? die.Circle("Red", x, y, size / 10) : die;
-    });
-
-    private static Sketch Rays(this Sketch art)
-    {
-        for (var turn = 0; turn < 360; turn += 30)
-            art.Turned(turn, 50, 52, ray => ray.Shape("#1CFFFFFF", "M50,52 L43,5 Q50,3 57,5Z"));
-        return art.Circle("#1CFFFFFF", 50, 52, 36).Sparkle(White, 10, 16, 5).Sparkle(White, 91, 11, 3.5);
-    }
+    private static Sketch Rays(this Sketch art) =>
+        art.Rays("#1CFFFFFF", 50, 52, 48, 12).Circle("#1CFFFFFF", 50, 52, 36).Sparkle(White, 10, 16, 5).Sparkle(White, 91, 11, 3.5);
 
     private static Sketch Robot(Sketch art) => art
         .Oval(Shade, 50, 93, 32, 5).Line("#C9D2F5", 4, "M50,26 V14").Circle("Red", 50, 11, 6.5).Circle("RedLight", 48, 9, 2)
@@ -78,15 +51,6 @@ public static class LobbyArt
         .Oval(Shade, 50, 93, 34, 5).Line("#9AA6DB", 10, "M33,46 V30 C33,7 67,7 67,30 V46").Line("#F2F5FF", 5, "M32,44 V30 C32,7 66,7 66,30 V44")
         .Rectangle("GoldLip", 18, 44, 64, 47, 13).Rectangle("GoldFace", 18, 39, 64, 46, 13).Rectangle("#40FFFFFF", 23, 43, 54, 12, 6)
         .Circle(Dark, 50, 59, 7.5).Shape(Dark, "M47,61 H53 L56,76 H44Z").Pawn("Green", 84, 91, 0.62, 6).Sparkle(White, 12, 26, 7);
-
-    private static Sketch Trophy(Sketch art) => art
-        .Oval(Shade, 50, 93, 32, 5)
-        .Mirrored(half => half.Line("GoldLip", 7, "M28,21 H11 C10,40 18,48 32,51").Line("Gold", 4, "M28,20 H11 C10,39 18,47 32,50"))
-        .Shape("GoldLip", "M44,58 H56 V68 L64,78 H36 L44,68Z").Shape("GoldFace", "M25,12 H75 C76,44 68,62 50,64 C32,62 24,44 25,12Z")
-        .Rectangle("YellowLight", 21, 7, 58, 9, 4.5).Line("#80FFFFFF", 3.5, "M32,22 Q32,40 38,50")
-        .Shape("GoldLip", "M51,23 L55,32 65,33 57.5,39.5 60,49 51,44 42,49 44.5,39.5 37,33 47,32Z")
-        .Rectangle("RedDark", 27, 79, 46, 14, 4).Rectangle("Red", 27, 76, 46, 13, 4).Rectangle("Gold", 40, 80, 20, 5, 2)
-        .Sparkle(White, 88, 62, 7).Sparkle(White, 13, 68, 5);
 
     private static Sketch Gift(Sketch art) => art
         .Mirrored(half => half.Line("Gold", 7, "M50,30 C40,4 16,14 30,28Z")).Rectangle("RedDark", 17, 44, 66, 48, 8)

@@ -1,4 +1,5 @@
 using Avalonia;
+using Zarvik.Client.Game.Board.Art;
 using Zarvik.Client.Lobby.Home;
 
 namespace Zarvik.Client.Lobby.Leaderboards;
@@ -16,10 +17,8 @@ public static class Banners
             LudoAppType.Pro => ("RedFace", LobbyArtKind.Trophy, "Blue"),
             _ => ("GreenFace", LobbyArtKind.Notice, "Red"),
         };
-        var banner = new Sketch(418, 84).Rectangle(ground, 0, 0, 418, 84);
-        for (var turn = 0; turn < 360; turn += 24)
-            banner.Turned(turn, 350, 46, ray => ray.Shape("#16FFFFFF", "M350,46 L320,-300 H380Z"));
-        return banner.Moved(Matrix.CreateScale(0.7, 0.7) * Matrix.CreateTranslation(316, 8), art => LobbyArt.Draw(art, prize))
+        return new Sketch(418, 84).Rectangle(ground, 0, 0, 418, 84).Rays("#16FFFFFF", 350, 46, 360, 15)
+            .Moved(Matrix.CreateScale(0.7, 0.7) * Matrix.CreateTranslation(316, 8), art => LobbyArt.Draw(art, prize))
             .Pawn(friend, 298, 74, 0.8, -8).Pawn(friend, 396, 75, 0.6, 8).Sparkle("Text", 276, 18, 6);
     }
 

@@ -1,5 +1,5 @@
 using Avalonia.Controls;
-using Zarvik.Client.Lobby.Home;
+using Zarvik.Client.Game.Board.Art;
 
 namespace Zarvik.Client.Lobby.Matchmaking;
 
@@ -8,10 +8,7 @@ public sealed class VersusArt : Image
 {
     public VersusArt()
     {
-        var art = new Sketch(418, 300);
-        for (var turn = 0; turn < 360; turn += 20)
-            art.Turned(turn, 209, 100, ray => ray.Shape("#14FFFFFF", "M209,100 L200,2 Q209,0 218,2Z"));
-        Source = art.Circle("Glaze", 209, 100, 76)
+        Source = new Sketch(418, 300).Rays("#14FFFFFF", 209, 100, 100, 18).Circle("Glaze", 209, 100, 76)
             .Pawn("Green", 50, 158, 1.15, -14).Pawn("Red", 100, 172, 1.45, -6).Pawn("Blue", 368, 158, 1.15, 14).Pawn("Yellow", 318, 172, 1.45, 6)
             .Die(62, 52, 30, -20, 6).Die(356, 48, 26, 18, 5).Sparkle("Gold", 122, 30, 9).Sparkle("Tile", 302, 22, 6).Sparkle("Tile", 16, 84, 6)
             .Line("Line", 3, "M24,258 H150 M268,258 H394")

@@ -1,6 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
-using Zarvik.Client.Lobby.Home;
+using Zarvik.Client.Game.Board.Art;
 
 namespace Zarvik.Client.Lobby.Tables;
 

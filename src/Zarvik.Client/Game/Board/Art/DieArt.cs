@@ -20,6 +20,9 @@ internal static class DieArt
         (Vector3.UnitZ, Vector3.UnitY), (Vector3.UnitZ, Vector3.UnitX), (Vector3.UnitX, Vector3.UnitZ),
     ];
 
+    /// <summary>Where a face's pips lie, from -1 to 1 about its middle.</summary>
+    public static IEnumerable<Point> PipsOf(int face) => Pips[face].Select(pip => new Point((pip % 3) - 1, (pip / 3) - 1));
+
     /// <summary>Face 0 is the one before a roll, which bears the player's mark.</summary>
     public static void Draw(DrawingContext context, Rect box, int face, double turns, int colorIndex)
     {
@@ -62,7 +65,7 @@ internal static class DieArt
     private static void DrawPips(DrawingContext context, int face)
     {
         var (paint, radius) = face == 1 ? ("Red", 6) : ("Night", 3.9);
-        foreach (var pip in Pips[face])
-            context.DrawEllipse(Palette.Brush(paint), null, new Point((pip % 3) - 1, (pip / 3) - 1) * 10, radius, radius);
+        foreach (var pip in PipsOf(face))
+            context.DrawEllipse(Palette.Brush(paint), null, pip * 10, radius, radius);
     }
 }

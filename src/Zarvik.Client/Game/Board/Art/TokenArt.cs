@@ -25,6 +25,8 @@ public static class TokenArt
     /// <summary>The colour's English name, which is also the key of its brush; "Light", "Dark" and "Gloss" may follow it.</summary>
     public static string KeyOf(int colorIndex) => Keys[colorIndex];
 
+    public static int IndexOf(string key) => Array.IndexOf(Keys, key);
+
     public static Sketch Mark(this Sketch sketch, int colorIndex, string paint, Point centre, double radius) =>
         sketch.Moved(Matrix.CreateScale(radius / 10, radius / 10) * Matrix.CreateTranslation(centre), mark => mark.Shape(paint, Marks[colorIndex]));
 
@@ -32,15 +34,16 @@ public static class TokenArt
         sketch.Moved(Matrix.CreateScale(radius / 10, radius / 10) * Matrix.CreateTranslation(centre),
             star => star.Shape(paint, StarPath).Line(paint, 2, StarPath));
 
+    public static IImage Pawn(int colorIndex) => DrawPawn(new Sketch(PawnSize.Width, PawnSize.Height), colorIndex).ToImage();
+
     /// <summary>The white edge lets a pawn stand out on its own colour, the dark one on white.</summary>
-    public static IImage Pawn(int colorIndex)
+    internal static Sketch DrawPawn(Sketch art, int colorIndex)
     {
         var key = KeyOf(colorIndex);
-        return new Sketch(PawnSize.Width, PawnSize.Height)
+        return art
             .Line("Tile", 4.4, Body).Circle("Tile", 15, 11, 10.6)
             .Line(key + "Dark", 2, Body).Shape(key + "Gloss", Body).Line("#66FFFFFF", 1.3, "M12.2,23.5 Q10.8,28 7.6,31")
             .Oval(key + "Dark", 15, 19.4, 6.2, 2.7).Circle(key + "Dark", 15, 11, 9.4).Circle(key + "Gloss", 15, 11, 8.4)
-            .Mark(colorIndex, "Tile", new Point(15, 11.2), 4.4)
-            .ToImage();
+            .Mark(colorIndex, "Tile", new Point(15, 11.2), 4.4);
     }
 }
