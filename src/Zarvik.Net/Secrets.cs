@@ -14,6 +14,10 @@ public static partial class Secrets
         if (PaymentAnswer().IsMatch(line))
             line = ResultKey().Replace(line, $"\"result\":\"{Hidden}\"");
         line = SecretLine().Replace(line, "${start}" + Hidden);
+        line = GoogleUserId().Replace(line, Hidden);
+        if (PaymentAddress().IsMatch(line))
+            line = Address().Replace(line, Hidden);
+
         return IdentityNumber().Replace(line, Hidden);
     }
 
@@ -33,6 +37,17 @@ public static partial class Secrets
 
     [GeneratedRegex(@"^(?<start>Received Registration Token: |set : |URL : |SessionIdRef : |Webview did start loading request\. URL: ).+", RegexOptions.Singleline)]
     private static partial Regex SecretLine();
+
+    // This id is the "token" of a Google login.
+    [GeneratedRegex(@"(?<=^User signed in successfully: .*\()[^()]*(?=\))")]
+    private static partial Regex GoogleUserId();
+
+    // In these lines an address is that of a checkout, with its session in it.
+    [GeneratedRegex("^(CashfreeCreateOrder response: |Webview failed to load )")]
+    private static partial Regex PaymentAddress();
+
+    [GeneratedRegex("""https?:[^\s"]+""")]
+    private static partial Regex Address();
 
     // A PAN, or an Aadhaar or account number, inside free text such as a server message.
     [GeneratedRegex(@"\b(?:[A-Z]{5}\d{4}[A-Z]|\d{4} \d{4} \d{4}|(?<![.+])\d{11,18})\b")]

@@ -25,7 +25,8 @@ public sealed class CentralBroadcasts(Shell shell)
 
     private void OnForceLogout(ForceLogOutData logout)
     {
-        if (logout.PlayerId != Session.PlayerId)
+        // Before the login is restored the session has no id either, and a broadcast that names nobody must not erase it.
+        if (logout.PlayerId == "" || logout.PlayerId != Session.PlayerId)
             return;
 
         Session.ClearIdentity();

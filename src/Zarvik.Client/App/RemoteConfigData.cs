@@ -7,8 +7,12 @@ namespace Zarvik.Client.App;
 public sealed class RemoteConfigData(Shell shell)
 {
     private RemoteConfig? values;
+    private AppVersionData appVersionData = new();
 
-    public AppVersionData AppVersionData { get; private set; } = new();
+    /// <summary>The store's version, when it is newer than this one.</summary>
+    public PlatformVersionData? NewerVersion =>
+        appVersionData.PlayStore is { } store && float.TryParse(shell.Settings.App.Version, CultureInfo.InvariantCulture, out var version)
+            && version < store.NewVersion ? store : null;
 
     public bool WithdrawTestMode => values?.WithdrawTest ?? false;
 
@@ -26,15 +30,20 @@ public sealed class RemoteConfigData(Shell shell)
     /// <summary>Offers the newer version, when the configuration names one.</summary>
     public void UpdateAppRequest()
     {
-        if (AppVersionData.PlayStore is not { } store
-            || !float.TryParse(shell.Settings.App.Version, CultureInfo.InvariantCulture, out var version)
-            || version >= store.NewVersion)
+        if (NewerVersion is not { } store)
             return;
 
+        var (dialog, language) = (shell.MessagePanel, shell.Language);
         if (store.Request)
-            shell.MessagePanel.DisplayConfirmationMessage(store.Title, store.Message, "Visit", "Cancel", visit => shell.Links.Open(visit ? store.Link : ""));
+            dialog.DisplayConfirmationMessage(store.Title, store.Message, language.Translate("Visit"), language.Translate("Cancel"), Visit);
         else
-            shell.MessagePanel.DisplayMessage(store.Message, () => shell.Links.Open(store.Link));
+            dialog.DisplayMessage(store.Message, () => Visit(true));
+
+        void Visit(bool isWanted)
+        {
+            if (isWanted)
+                shell.Links.Open(store.Link);
+        }
     }
 
     private void OnFetched(RemoteConfig fetched)
@@ -44,6 +53,6 @@ public sealed class RemoteConfigData(Shell shell)
             return;
 
         shell.Log.Write("New settings loaded this session; update values accordingly.");
-        AppVersionData = WireJson.Read<AppVersionData>(fetched.AppVersionData) ?? new();
+        appVersionData = WireJson.Read<AppVersionData>(fetched.AppVersionData) ?? new();
     }
 }

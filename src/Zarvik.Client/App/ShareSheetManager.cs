@@ -19,6 +19,9 @@ public sealed partial class ShareSheetManager(Shell shell) : Screen(shell, Layer
 
     public void Share(ShareRequest request)
     {
+        if (request.TargetApp != "")
+            Log.Write(request.TargetApp + " is not installed, so the general sheet opens");
+
         Request = request;
         Image = File.Exists(request.FilePath) ? new Bitmap(request.FilePath) : null;
         Outcome = "";

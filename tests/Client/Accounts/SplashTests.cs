@@ -74,6 +74,52 @@ public sealed class SplashTests
     }
 
     [AvaloniaFact]
+    public void The_message_that_ends_a_start_stays_after_its_OK()
+    {
+        using var world = new World();
+        var client = Restoring(world, link => link.Answer(Registration, Answer("fail")));
+
+        client.Reads("Said the server.");
+        world.Pass(0.1.Seconds());
+
+        Assert.Equal("Said the server.", client.Message);
+        Assert.Empty(client.FindAll("Ok").Concat(client.FindAll("Close")));
+    }
+
+    [AvaloniaFact]
+    public void A_forced_logout_that_names_nobody_leaves_the_stored_login()
+    {
+        using var world = new World();
+        var client = Restoring(world, link => link.Hold(Registration));
+
+        client.Link.Push("forceLogOut", "{}");
+
+        Assert.Equal(Number, client.Shell.Session.LoginPhone);
+    }
+
+    [AvaloniaFact]
+    public void Outside_wallet_mode_a_Google_player_meets_the_full_screen_login_when_maintenance_ends()
+    {
+        using var world = new World();
+        world.Backend.Switches.IsWalletEnabled = false;
+        var account = world.NewAccount();
+        account.Email = GoogleEmail;
+        var client = world.Guest(ScreenId.LoginScreen);
+        world.SignInWithGoogle(client, "Sign in with Google");
+        world.ArrivesHome(client, account.Phone);
+
+        world.Server.Maintenance.Begin();
+        client = world.Relaunch(client);
+        world.Until(() => client.Message == Maintenance.Closed);
+        world.Server.Maintenance.End();
+        world.Pass(6.Seconds());
+
+        Assert.Equal("LoginScreen", Screens(client));
+        client.Click("Continue as " + account.Phone);
+        world.ArrivesHome(client, account.Phone);
+    }
+
+    [AvaloniaFact]
     public void A_restricted_player_sees_only_the_notice()
     {
         using var world = new World();

@@ -1,3 +1,4 @@
+using Avalonia.VisualTree;
 using Avalonia.Input;
 using Zarvik.Client.App.Device;
 using Zarvik.Practice.State;
@@ -130,13 +131,36 @@ public sealed class ShellTests
     }
 
     [AvaloniaFact]
+    public void A_spinner_turns_only_while_it_can_be_seen()
+    {
+        using var world = new World();
+        var client = world.Launch();
+        Assert.Equal(1, Turning());
+
+        world.Pass(2.Seconds());
+        client.Shell.Loader.Show();
+        Assert.Equal(1, Turning());
+
+        client.Shell.Loader.Hide();
+        Assert.Equal(0, Turning());
+
+        int Turning()
+        {
+            client.Redraw();
+            return client.Window.GetVisualDescendants().OfType<BusyDots>().Count(dots => dots.Classes.Contains("seen"));
+        }
+    }
+
+    [AvaloniaFact]
     public void The_update_prompt_of_the_remote_configuration_opens_its_link()
     {
         using var world = new World();
         var config = new RemoteConfig(IsFromRemote: true, """{"playStore":{"newVersion":1.5,"link":"https://store.zarvik.example/new"}}""");
-        var client = world.Launch(launched => launched.Device.RemoteConfig = config);
+        var client = world.SignedIn(prepare: launched => launched.Device.RemoteConfig = config);
 
-        client.Shell.RemoteConfig.UpdateAppRequest();
+        client.Open(ScreenId.Settings);
+        client.Snap("settings-update");
+        client.Click("Update the app");
         client.Click("Visit");
 
         Assert.Equal(["https://store.zarvik.example/new"], client.Device.OpenedLinks);

@@ -6,6 +6,21 @@ namespace Zarvik.Tests.Client.Player;
 public sealed class SettingsTests
 {
     [AvaloniaFact]
+    public void A_page_whose_answer_was_lost_with_the_link_is_asked_for_again()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Link.Hold("RulesDetails");
+        client.Open(ScreenId.GameRules);
+
+        client.Link.Drop();
+        client.Link.Release("RulesDetails");
+        client.Link.Answer("RulesDetails", new CmsResult { Status = Answer.Success, Result = "Roll a six." });
+
+        world.Until(() => client.Sees("Roll a six."));
+    }
+
+    [AvaloniaFact]
     public void The_switches_work_and_last()
     {
         using var world = new World();

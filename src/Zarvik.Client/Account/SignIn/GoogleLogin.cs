@@ -43,6 +43,7 @@ public sealed class GoogleLogin(Shell shell, LoginKit kit, RegisterPanel registe
         shell.Navigator.Close(ScreenId.LoginScreen, ScreenId.SplashScreen);
         if (answer.Result.Name == "")
         {
+            shell.Attribution.OnRegisterEvent(email);
             registerPanel.OpenSocialRegisterPanel(email, userId);
         }
         else if (!answer.Result.IsVerified)
@@ -62,6 +63,7 @@ public sealed class GoogleLogin(Shell shell, LoginKit kit, RegisterPanel registe
     {
         shell.Log.Write("ResponseOfSocialSocket : Success");
         kit.Ending.Commit(player, HandOffFlow.LoginScreen);
+        shell.Attribution.OnLoginEvent(player.Email);
         kit.Ending.OpenHome();
         shell.Navigator.Close(ScreenId.LoginScreen);
     }

@@ -28,8 +28,6 @@ public sealed partial class MaintenancePanel(Shell shell, SplashScreen splash, S
         splash.IsSupportShown = false;
 
         // The end may be announced while the link is down, and a player without a running game is never taken back as such.
-        Shell.Link.Reconnected += Shell.Background.CheckServerMaintenanceStatus;
+        WhenLinkReturns(Shell.Background.CheckServerMaintenanceStatus);
     }
-
-    protected override void OnHidden() => Shell.Link.Reconnected -= Shell.Background.CheckServerMaintenanceStatus;
 }

@@ -13,6 +13,7 @@ public sealed partial class SplashScreen(
 {
     private CheckVersionResult version = new();
     private bool isRouted;
+    private string lastWords = "";
 
     [ObservableProperty] public partial bool IsBusy { get; private set; }
 
@@ -27,6 +28,9 @@ public sealed partial class SplashScreen(
     /// <summary>Maintenance is over: the start goes on.</summary>
     public void RePosition()
     {
+        if (MaintenanceMessage != "" && MessagePanel.CurrentMessage == Shell.Language.Translate(MaintenanceMessage))
+            MessagePanel.Close();
+
         (IsBusy, IsSupportShown, MaintenanceMessage) = (!isRouted, false, "");
         After(3.5.Seconds(), () =>
         {
@@ -46,6 +50,7 @@ public sealed partial class SplashScreen(
     {
         if (!Shell.Preferences.Has(PreferenceKey.Language))
             Shell.Preferences.Set(PreferenceKey.Language, 0);
+        Navigator.Changed -= KeepLastWords;
         (IsBusy, IsSupportShown, MaintenanceMessage, isRouted) = (true, false, "", false);
         After(10.Seconds(), () => IsSupportShown = true);
         After(1.Seconds(), CheckPlayerRegistration);
@@ -73,6 +78,7 @@ public sealed partial class SplashScreen(
         {
             Close();
             MessagePanel.DisplayMessageOnly(answer.Message.Or(Answer.Unreadable), canDismiss: false);
+            EndWith(answer);
             return;
         }
 
@@ -116,6 +122,7 @@ public sealed partial class SplashScreen(
                 break;
             case var status when status == Answer.Fail || answer.Result.PlayerId == "":
                 linking.HandleFailedResponse(answer);
+                EndWith(answer);
                 break;
             case LoginStatus.Verified:
                 Session.SetPlayerDetails(answer.Result);
@@ -128,11 +135,25 @@ public sealed partial class SplashScreen(
         }
     }
 
+    // No screen lies behind the message that ends a start, so it comes back whenever the window would be empty.
+    private void EndWith(Answer answer)
+    {
+        lastWords = answer.Message.Or(Answer.Unreadable);
+        Navigator.Changed += KeepLastWords;
+    }
+
+    private void KeepLastWords() => Shell.Run.NextFrame(() =>
+    {
+        if (Navigator.Shown.Count == 0)
+            MessagePanel.DisplayMessageOnly(lastWords, canDismiss: false);
+    });
+
     private void ForgetPlayer()
     {
         Session.ClearIdentity();
         Log.Write("In Login open");
         Session.IsLogOut = true;
+        Me.IsWalletEnable = version.IsWalletEnable;
         kit.Google.OnSignOut();
         OpenAsGuest();
     }

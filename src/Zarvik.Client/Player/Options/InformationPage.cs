@@ -1,7 +1,7 @@
 namespace Zarvik.Client.Player.Options;
 
 /// <summary>A page of text that the server keeps, fetched at every showing.</summary>
-public abstract partial class InformationPage(Shell shell, string title, string logPrefix) : Screen(shell)
+public abstract partial class InformationPage(Shell shell, string title, string? logPrefix) : Screen(shell)
 {
     public override Type ViewOwner => typeof(InformationPage);
 
@@ -18,12 +18,19 @@ public abstract partial class InformationPage(Shell shell, string title, string 
     protected override void OnShown()
     {
         (Terms, IsLoading) = ("", true);
-        Fetch(answer =>
+        Fetch(OnAnswer);
+        WhenLinkReturns(() =>
         {
-            IsLoading = false;
-            if (Succeeded(answer, logPrefix))
-                Terms = answer.Result;
+            if (IsLoading)
+                Fetch(OnAnswer);
         });
+    }
+
+    private void OnAnswer(CmsResult answer)
+    {
+        IsLoading = false;
+        if (Succeeded(answer, logPrefix))
+            Terms = answer.Result;
     }
 }
 
@@ -43,7 +50,7 @@ public sealed class GameRules(Shell shell) : InformationPage(shell, "Game Rules"
 }
 
 /// <summary>The privacy page whose text ships with the app.</summary>
-public sealed class PrivacyPolicyOld(Shell shell) : InformationPage(shell, "Privacy Policy", "")
+public sealed class PrivacyPolicyOld(Shell shell) : InformationPage(shell, "Privacy Policy", logPrefix: null)
 {
     private const string Policy = "Your mobile number, name, game results and wallet are kept by the game server so that you can play. "
         + "This device keeps only your login and your settings.";

@@ -13,6 +13,7 @@ public sealed partial class Settings(Shell shell) : Screen(shell)
     [ObservableProperty] public partial bool IsVibrationOn { get; private set; }
 
     [ObservableProperty] public partial bool IsWalletMode { get; private set; }
+    [ObservableProperty] public partial bool HasUpdate { get; private set; }
 
     public string AppVersion => "v" + Shell.Settings.App.Version;
 
@@ -25,6 +26,8 @@ public sealed partial class Settings(Shell shell) : Screen(shell)
     public void VibrationButtonTap() => IsVibrationOn = Flip(PreferenceKey.Vibration, "Vibration = >");
 
     public void ShareButtonTap() => Shell.Sharing.ShareWinnings();
+
+    public void UpdateButtonTap() => Shell.RemoteConfig.UpdateAppRequest();
 
     public void OpenGameRules() => Navigator.Open(ScreenId.GameRules);
 
@@ -51,6 +54,7 @@ public sealed partial class Settings(Shell shell) : Screen(shell)
         IsMusicOn = Shell.Preferences.IsOn(PreferenceKey.Music);
         IsVibrationOn = Shell.Preferences.IsOn(PreferenceKey.Vibration);
         IsWalletMode = Me.IsWalletEnable;
+        HasUpdate = Shell.RemoteConfig.NewerVersion is not null;
     }
 
     private bool Flip(string key, string log)
