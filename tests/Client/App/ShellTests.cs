@@ -1,6 +1,7 @@
-using Avalonia.VisualTree;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
+using Zarvik.Client.Ui;
 using Zarvik.Practice.State;
 
 namespace Zarvik.Tests.Client.App;

@@ -79,15 +79,19 @@ public sealed class InfiniteScrollbar : ViewModel
 
     private void FollowHomeScreens()
     {
-        var isHome = shell.Navigator.Visible is [Home.HomeLayout, ..];
-        if (isHome == isInSight)
+        var visible = shell.Navigator.Visible;
+        if (!wasAsked && visible is [Home.HomeLayout, ..])
+        {
+            wasAsked = true;
+            shell.Loop.Post(() => shell.Server.GetBannerList(OnBannerList));
+        }
+
+        // Under a pop-up it rests: each slide would redraw the pop-up too.
+        if (isInSight == visible is [Home.HomeLayout])
             return;
 
-        isInSight = isHome;
+        isInSight = !isInSight;
         RestartAutoMove();
-        if (!wasAsked)
-            shell.Loop.Post(() => shell.Server.GetBannerList(OnBannerList));
-        wasAsked = true;
     }
 
     private void OnBannerList(PokerEventResponse<BannerDataResult> answer)
