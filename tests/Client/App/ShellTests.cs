@@ -39,7 +39,8 @@ public sealed class ShellTests
         client.Link.Push(Broadcasts.ForceLogOut, new() { PlayerId = account.Id });
         Assert.Equal(("", "", false), (client.Shell.Session.PlayerId, client.Shell.Session.LoginPhone, client.Shows(ScreenId.SplashScreen)));
 
-        client.Link.Push(Broadcasts.ForceLogOut, new() { Message = "Bye" });
+        client = world.SignedIn(account);
+        client.Link.Push(Broadcasts.ForceLogOut, new() { PlayerId = account.Id, Message = "Bye" });
         Assert.Equal(("Bye", true), (client.Message, client.Shows(ScreenId.SplashScreen)));
     }
 
