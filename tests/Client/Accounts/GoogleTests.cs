@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zarvik.Client.Account.Google;
 using Zarvik.Client.App.Device;
 using static Zarvik.Tests.Client.Accounts.LoginSteps;
@@ -7,6 +8,21 @@ namespace Zarvik.Tests.Client.Accounts;
 public sealed class GoogleTests
 {
     private const string Failed = "Login process failed, please try again";
+
+    [AvaloniaFact]
+    public void After_the_OTP_the_Enter_key_alone_links_an_account()
+    {
+        using var world = new World();
+        var client = world.Guest();
+        client.EnterNumber();
+        client.EnterOtp();
+
+        client.Press(PhysicalKey.Enter);
+        world.Until(() => client.Sees("Choose a practice account"));
+        client.Press(PhysicalKey.Enter);
+
+        world.Until(() => client.Shell.Session.LoginEmail == GoogleEmail);
+    }
 
     [AvaloniaFact]
     public void With_a_real_server_the_sign_in_cannot_start_and_says_so()
