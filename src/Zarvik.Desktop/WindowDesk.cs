@@ -20,10 +20,10 @@ public sealed class WindowDesk : IDesk
 
     public event Action? Activated;
 
-    public void Open(Uri link)
+    public Task<bool> Open(Uri link)
     {
         log.Write($"Opening a {link.Scheme} link to {link.Host}");
-        _ = window.Launcher.LaunchUriAsync(link);
+        return OperatingSystem.IsLinux() ? XdgOpen.Start(link) : window.Launcher.LaunchUriAsync(link);
     }
 
     public void Copy(string text) => _ = window.Clipboard?.SetTextAsync(text);

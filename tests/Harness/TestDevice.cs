@@ -29,6 +29,7 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     public RemoteConfig RemoteConfig { get; set; } = new(IsFromRemote: false);
     public long? PingTime { get; set; }
     public bool IsLocationOn { get; set; } = true;
+    public bool CanOpenLinks { get; set; } = true;
 
     public string DeviceId => "test-device";
     public int SdkLevel { get; set; }
@@ -49,7 +50,12 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     void IAudio.Play(Clip clip, bool loop) => Played.Add(clip);
     void IAudio.Stop(Clip clip) => Stopped.Add(clip);
 
-    void IDesk.Open(Uri link) => OpenedLinks.Add(link.OriginalString);
+    Task<bool> IDesk.Open(Uri link)
+    {
+        OpenedLinks.Add(link.OriginalString);
+        return Task.FromResult(CanOpenLinks);
+    }
+
     void IDesk.Copy(string text) => Clipboard = text;
     Task<string?> IDesk.PickPicture() => Task.FromResult(PictureToPick);
     byte[] IDesk.CaptureScreen() => window.CapturePng();

@@ -8,12 +8,22 @@ public sealed class Links(Shell shell)
 
     private PlayerDetails Me => shell.Session.SavedLoginData;
 
-    public void Open(string link)
+    /// <summary>Hands a link to the system; <paramref name="otherwise"/> runs when nothing opens it.</summary>
+    public void Open(string link, Action? otherwise = null)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && Schemes.Contains(address.Scheme))
-            shell.Device.Desk.Open(address);
-        else if (link != "")
+        {
+            shell.Loop.When(shell.Device.Desk.Open(address), isOpened =>
+            {
+                if (!isOpened)
+                    otherwise?.Invoke();
+            });
+            return;
+        }
+
+        if (link != "")
             shell.Log.Warning("Refused to open a link of this kind: " + address?.Scheme);
+        otherwise?.Invoke();
     }
 
     public void OpenTerms() => Open(shell.Session.Urls.TermsConditions);

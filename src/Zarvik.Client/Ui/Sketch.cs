@@ -32,6 +32,11 @@ public sealed class Sketch(double width, double height)
         return swell > 0 ? Outline(paint, swell, outline).Add(paint, outline) : Add(paint, outline);
     }
 
+    public Sketch Coin(double x, double y, double radius) =>
+        Circle("GoldLip", x, y + (radius / 8), radius).Circle("GoldFace", x, y, radius).Circle("#33B86E00", x, y, radius * 0.75);
+
+    public Sketch Rupee(double x, double y, double radius) => Coin(x, y, radius).Letters("#7A4700", "₹", x, y, radius * 1.15);
+
     public Sketch Sparkle(string paint, double x, double y, double size) => Moved(
         Matrix.CreateScale(size, size) * Matrix.CreateTranslation(x, y),
         star => star.Shape(paint, "M0,-1 Q0.15,-0.15 1,0 Q0.15,0.15 0,1 Q-0.15,0.15 -1,0 Q-0.15,-0.15 0,-1Z"));

@@ -51,7 +51,6 @@ public sealed class WelcomePopupTests
         var client = world.SignedIn(account);
         client.Manager.Wallet.Kyc.SetDataOpen();
         world.Settle();
-        client.Manager.Wallet.Kyc.AcceptsTerms = true;
 
         world.SignInWithGoogle(client, "Link Google");
 

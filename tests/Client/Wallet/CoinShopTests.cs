@@ -46,6 +46,25 @@ public sealed class CoinShopTests
     }
 
     [AvaloniaFact]
+    public void A_report_that_is_lost_with_the_link_is_sent_again_until_it_is_answered()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Open(ScreenId.IapManager);
+        client.Link.Hold("PurchaseCoinsFromPlaystore");
+        client.Click("Buy 20 coins");
+        client.Click("Buy");
+        world.Pass(2.Seconds());
+        client.Link.Drop();
+        client.Link.Release("PurchaseCoinsFromPlaystore");
+        world.Until(() => client.Message is not null);
+        client.Link.Drop();
+        world.Pass(10.Seconds());
+
+        Assert.Equal((520, 2), (client.Shell.Session.Card.Chips, client.Link.Count("PurchaseCoinsFromPlaystore")));
+    }
+
+    [AvaloniaFact]
     public void With_another_server_nothing_can_be_bought()
     {
         using var world = new World();

@@ -186,8 +186,9 @@ public sealed class KycTests : IDisposable
         Assert.Equal(("9123456789", "9123456789"), (account.Phone, client.Shell.Preferences.Text(PreferenceKey.LoginPhone)));
         Assert.Contains(Hub, client.Shell.Navigator.Visible);
 
+        client.Click("I accept the terms and the privacy policy");
         Submit("Mobile number", "9123456789", "Link Google", "Please accept Terms");
-        client.Click("I accept these terms:");
+        client.Click("I accept the terms and the privacy policy");
         client.Click("Link Google");
         Assert.Equal(["9123456789"], claims);
     }

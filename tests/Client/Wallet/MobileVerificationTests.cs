@@ -13,16 +13,16 @@ public sealed class MobileVerificationTests
         Assert.Equal((false, 0), (client.Shows(ScreenId.StoreScreen), client.Link.Count("GetShopDetails")));
         client.Snap("verify-mobile");
 
-        client.Type("Mobile Number", "987654321");
+        client.Type("Mobile number", "987654321");
         Refused("Get OTP", "Phone 987654321 Number is quit small");
-        client.Type("Mobile Number", number);
+        client.Type("Mobile number", number);
         client.Click(Consent);
         Refused("Get OTP", "Please accept Terms & Condition and Privacy Policy.");
         client.Click(Consent);
         client.Click("Get OTP");
         world.Pass(3.Seconds());
         Assert.True(client.Sees("Resend OTP in 00:27"));
-        Assert.False(client.Find("Mobile Number").IsEffectivelyEnabled || client.Find("Resend OTP").IsEffectivelyEnabled);
+        Assert.False(client.Find("Mobile number").IsEffectivelyEnabled || client.Find("Resend OTP").IsEffectivelyEnabled);
 
         client.Type("Enter OTP", "12345");
         Refused("Verify OTP", "OTP should be 4 numbers long");
@@ -59,7 +59,7 @@ public sealed class MobileVerificationTests
         if (isOverTables)
             client.Open(ScreenId.PlayOnline);
 
-        client.Type("Mobile Number", number);
+        client.Type("Mobile number", number);
         client.Click("Get OTP");
         client.Type("Enter OTP", "1234");
         client.Click("Verify OTP");

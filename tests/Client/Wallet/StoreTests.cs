@@ -105,6 +105,25 @@ public sealed class StoreTests
     }
 
     [AvaloniaTheory]
+    [InlineData("Quick UPI")]
+    [InlineData("Pay ₹50", "UPI app")]
+    public void Without_a_UPI_app_the_same_order_is_paid_in_the_checkout(params string[] choices)
+    {
+        using var world = new World();
+        var client = InStore(world);
+        client.Device.CanOpenLinks = false;
+        foreach (var choice in choices)
+        {
+            client.Click(choice);
+            world.Pass(1.Seconds());
+        }
+
+        client.WebView!.Choose(OrderStatus.Paid);
+        Assert.Contains("Amount : 50.00", client.Texts);
+        Assert.Single(world.Backend.Store.State.Orders);
+    }
+
+    [AvaloniaTheory]
     [InlineData("UPI", "CashfreeUpi")]
     [InlineData("Paytm", "DepositByPaytm")]
     [InlineData("Quick UPI", "CashfreeCreateOrder")]
@@ -190,6 +209,13 @@ public sealed class StoreTests
         client.Click("Back");
         client.Open(ScreenId.StoreScreen);
         Assert.Same(cards, store.Cards);
+
+        client.Link.Hold("GetShopDetails");
+        client.Click("Back");
+        client.Shell.CommitLogin(world.Server.Players.Describe(world.NewAccount("Ravi")));
+        client.Open(ScreenId.StoreScreen);
+        Assert.True(store is { Cards: [], Selected: null, IsLoading: true }, "The next player is offered the bonuses of the last.");
+        client.Link.Release("GetShopDetails");
 
         client.Link.Answer("GetShopDetails", """{"status":"success","result":[]}""");
         client.Click("Back");

@@ -6,7 +6,9 @@ public interface IDesk
     /// <summary>Raised on the UI thread when the app comes back to the foreground.</summary>
     event Action? Activated;
 
-    void Open(Uri link);
+    /// <summary>Hands a link to the app that the system has for it; the result is false when there is none.</summary>
+    Task<bool> Open(Uri link);
+
 
     void Copy(string text);
 

@@ -1,3 +1,5 @@
+using Zarvik.Client.App.Login;
+
 namespace Zarvik.Client.Wallet.Kyc;
 
 /// <summary>The KYC hub: what the server knows of the player's Aadhaar and PAN, and their entry in place.</summary>
@@ -14,6 +16,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
         AadhaarScreen = new KycVerificationAadhaar(shell, this);
         PanScreen = new KycVerificationScreen(shell, this);
         Mobile = new MobileCheck(shell, Lifetime, SetDataOpen);
+        Terms = new TermsConsent(shell);
     }
 
     /// <summary>Raised by the claim button, with the mobile number typed here, to start the Google linking.</summary>
@@ -22,6 +25,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
     public KycVerificationAadhaar AadhaarScreen { get; }
     public KycVerificationScreen PanScreen { get; }
     public MobileCheck Mobile { get; }
+    public TermsConsent Terms { get; }
     public KycRow Aadhaar { get; } = new();
     public KycRow Pan { get; } = new();
 
@@ -36,7 +40,6 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     [ObservableProperty] public partial string AadhaarOtp { get; set; } = "";
 
-    [ObservableProperty] public partial bool AcceptsTerms { get; set; }
 
     /// <summary>The way into identity verification: asks the server for the state and opens the hub with it.</summary>
     public void SetDataOpen()
@@ -101,15 +104,9 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     public void ClaimNowButtonTap()
     {
-        if (AcceptsTerms)
+        if (Terms.Box.Check())
             GmailLoginRequested?.Invoke(Mobile.PhoneNumber);
-        else
-            MessagePanel.DisplayMessage("Please accept Terms & Condition and Privacy Policy ");
     }
-
-    public void OnTermAndConditionButtonTap() => Shell.Links.OpenTerms();
-
-    public void OnPrivacyPolicyButtonTap() => Shell.Links.OpenPrivacyPolicy();
 
     protected override void OnShown()
     {

@@ -13,7 +13,7 @@ public static class KycArt
         .Shape("Green", "M50,16 L79,26 V50 Q77,74 50,88 Q23,74 21,50 V26 Z")
         .Shape("#26FFFFFF", "M50,16 V88 Q23,74 21,50 V26 Z")
         .Line("Text", 8, "M36,51 L46,61 65,39")
-        .Shape("Text", "M92,0 L94,6 100,8 94,10 92,16 90,10 84,8 90,6 Z M7,78 L8.5,82.5 13,84 8.5,85.5 7,90 5.5,85.5 1,84 5.5,82.5 Z")
+        .Sparkle("Text", 92, 8, 8).Sparkle("Text", 7, 84, 6)
         .ToImage();
 
     public static IImage AadhaarCard => Card("#FFF6E0", "#FF8A2B", "#B4500A", "XXXX XXXX XXXX");

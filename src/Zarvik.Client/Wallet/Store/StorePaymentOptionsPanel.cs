@@ -1,7 +1,8 @@
 namespace Zarvik.Client.Wallet.Store;
 
 /// <summary>The sheet that slides up for a card's order and offers its two ways to pay.</summary>
-public sealed partial class StorePaymentOptionsPanel(Shell shell, Action<string> payByUpi, Action<string> payByCard) : Screen(shell, Layer.Popup)
+public sealed partial class StorePaymentOptionsPanel(Shell shell, Action<ShopResultData> payByUpi, Action<ShopResultData> payByCard)
+    : Screen(shell, Layer.Popup)
 {
     /// <summary>The sheet's height, which is also how far it slides.</summary>
     public const double Height = 340;
@@ -43,9 +44,9 @@ public sealed partial class StorePaymentOptionsPanel(Shell shell, Action<string>
 
     public void CloseButtonTap() => ClosePanel(forcefully: false);
 
-    public void OpenUpiOption() => Choose(order => payByUpi(order.UpiPayload));
+    public void OpenUpiOption() => Choose(payByUpi);
 
-    public void OpenCardBankOption() => Choose(order => payByCard(order.PaymentLink));
+    public void OpenCardBankOption() => Choose(payByCard);
 
     protected override void OnHidden() => (Drop, Order, isPopupOpened, isClosing) = (Height, null, false, false);
 

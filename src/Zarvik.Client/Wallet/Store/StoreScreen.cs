@@ -13,13 +13,14 @@ public sealed partial class StoreScreen : Screen
     private readonly RegisterSocialPopup verification;
     private readonly Lifetime blocking;
     private string previousEventResponse = "";
+    private string plansOwner = "";
 
     public StoreScreen(Shell shell, ShopScreen checkout, TransactionComplete result, RegisterSocialPopup verification)
         : base(shell)
     {
         (this.checkout, this.result, this.verification) = (checkout, result, verification);
         blocking = Lifetime.Child();
-        PaymentOptions = Own(new StorePaymentOptionsPanel(shell, PayInUpiApp, checkout.SetData));
+        PaymentOptions = Own(new StorePaymentOptionsPanel(shell, PayInUpiApp, PayInCheckout));
     }
 
     [ObservableProperty] public partial IReadOnlyList<StoreItem> Cards { get; private set; } = [];
@@ -74,9 +75,9 @@ public sealed partial class StoreScreen : Screen
 
     public void OnPaytmButtonTap() => Order(plan => Server.RequestPaytmUrl(plan.Coin, plan.Id, WhenOrdered("Paytm response: ", checkout.SetData)));
 
-    public void OnQuickUpiButtonTap() => CallCashfreeCreateOrder(order => PayInUpiApp(order.UpiPayload));
+    public void OnQuickUpiButtonTap() => CallCashfreeCreateOrder(PayInUpiApp);
 
-    public void OnNetBankingButtonTap() => CallCashfreeCreateOrder(order => checkout.SetData(order.PaymentLink));
+    public void OnNetBankingButtonTap() => CallCashfreeCreateOrder(PayInCheckout);
 
     public void OrderThroughSheet(ShopDetailsData plan)
     {
@@ -129,6 +130,10 @@ public sealed partial class StoreScreen : Screen
             Close();
             return;
         }
+
+        // The bonuses differ from player to player.
+        if (plansOwner != Session.PlayerId)
+            (plansOwner, previousEventResponse, Cards, IsLoading) = (Session.PlayerId, "", [], true);
 
         Server.GetShopDetails(OnPlans);
         Listen(Broadcasts.ClosePaymentPage, OnClosePaymentPage, TransactionComplete.BroadcastLog);
@@ -191,11 +196,18 @@ public sealed partial class StoreScreen : Screen
         Shell.Links.Open(answer.Result);
     }
 
-    private void PayInUpiApp(string upiPayload)
+    // Where no app takes the link, the same order is paid in the checkout, unless the player has gone elsewhere meanwhile.
+    private void PayInUpiApp(ShopResultData order)
     {
-        Shell.Links.Open(upiPayload);
         GoTo(ScreenId.HomeScreen);
+        Shell.Links.Open(order.UpiPayload, otherwise: () =>
+        {
+            if (Navigator.Visible.Contains(Navigator[ScreenId.HomeScreen]))
+                PayInCheckout(order);
+        });
     }
+
+    private void PayInCheckout(ShopResultData order) => checkout.SetData(order.PaymentLink);
 
     private void CheckDepositStatus()
     {

@@ -4,11 +4,11 @@ using Avalonia.Controls;
 namespace Zarvik.Client.Wallet.Store;
 
 /// <summary>A heap of coins that grows with its level: a small stack at 0, then more stacks, a purse and a chest; give it a width.</summary>
-public sealed class CoinPile : Image
+public sealed class Treasure : Image
 {
-    public static readonly StyledProperty<int> LevelProperty = AvaloniaProperty.Register<CoinPile, int>(nameof(Level));
+    public static readonly StyledProperty<int> LevelProperty = AvaloniaProperty.Register<Treasure, int>(nameof(Level));
 
-    public CoinPile() => Draw();
+    public Treasure() => Draw();
 
     public int Level
     {
@@ -66,8 +66,6 @@ public sealed class CoinPile : Image
             Stack(sketch, x, floor, coins);
 
         var front = Level <= 2 ? 64 : 80;
-        Source = sketch.Circle("GoldLip", front, 63, 14).Circle("GoldFace", front, 61.5, 14).Circle("#33B86E00", front, 61.5, 10.5)
-            .Letters("#7A4700", "₹", front, 61.5, 16)
-            .Shape("Text", "M12,16 Q13,23 19,24 Q13,25 12,32 Q11,25 5,24 Q11,23 12,16 Z").ToImage();
+        Source = sketch.Rupee(front, 61.5, 14).Sparkle("Text", 12, 24, 8).ToImage();
     }
 }
