@@ -73,7 +73,7 @@ public sealed class TournamentTests
     }
 
     [AvaloniaFact]
-    public void One_tournament_at_a_time_and_a_player_who_cannot_pay_at_the_start_is_sent_home()
+    public void One_tournament_at_a_time_and_a_player_who_cannot_pay_at_the_start_is_sent_home_from_anywhere()
     {
         using var world = new World();
         var account = world.NewAccount();
@@ -83,6 +83,8 @@ public sealed class TournamentTests
         Assert.Equal("You have already joined another tournament.", client.Message);
         client.Click("Ok");
 
+        client.Click("Back");
+        client.Click("Leaderboard");
         world.Backend.Ledger.Debit(account, Purse.Deposit, EntryKind.Withdrawal, 500, "Withdrawal");
         world.Until(() => client.Message == Ledger.InsufficientBalance);
         client.Click("Ok");

@@ -47,6 +47,13 @@ public sealed class Navigator
             screen.Close();
     }
 
+    /// <summary>Clears the way for a screen that must have nothing over or behind it. Blockers and dialogs stay.</summary>
+    public void ClosePagesAndPopups()
+    {
+        foreach (var screen in shown.FindAll(screen => screen.Layer is Layer.Page or Layer.Popup))
+            screen.Close();
+    }
+
     internal void Add(Screen screen)
     {
         shown.Add(screen);

@@ -19,7 +19,7 @@ public sealed class LobbyScreens
         var navigator = shell.Navigator;
 
         Searching = navigator.Register(new SearchingPanel(shell, game.GamePlayScreen));
-        PlayOnline = navigator.Register(new PlayOnline(shell, Searching));
+        PlayOnline = navigator.Register(new PlayOnline(shell, Searching, game.LocalGameScreen));
         navigator.Register(PlayOnline.InsufficientBalancePopup);
         navigator.Register(PlayOnline.UnlockTablePopup);
         navigator.Register(new StartGameTimer(shell, game.GamePlayScreen));
@@ -36,8 +36,10 @@ public sealed class LobbyScreens
         PrivateRoom = navigator.Register(new CreateRoom(shell, game.GamePlayScreen));
         navigator.Register(new JoinRoom(shell, PrivateRoom));
 
-        TournamentList = navigator.Register(new TournamentList(shell, navigator.Register(new PrizeDistribution(shell)), Home.Menu.OpenProfilePanel));
-        TournamentBroadcasts = new TournamentBroadcasts(shell, navigator.Register(new TournamentTimer(shell, game.GamePlayScreen)), game.GamePlayScreen);
+        var prizes = navigator.Register(new PrizeDistribution(shell));
+        var countdown = navigator.Register(new TournamentTimer(shell, game.GamePlayScreen));
+        TournamentList = navigator.Register(new TournamentList(shell, prizes, game.LocalGameScreen, Home.Menu.OpenProfilePanel));
+        TournamentBroadcasts = new TournamentBroadcasts(shell, countdown, game.GamePlayScreen);
     }
 
     public PlayOnline PlayOnline { get; }

@@ -131,6 +131,17 @@ public sealed class TableListTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void The_warm_up_seats_the_player_at_a_local_board()
+    {
+        client.Click("4 Players");
+
+        client.Click("Warm up");
+
+        Assert.Equal([client.Manager.Game.LocalGameScreen], client.Shell.Navigator.Shown);
+        Assert.True(client.Sees("Asha") && client.Sees("Guest"));
+    }
+
+    [AvaloniaFact]
     public void Both_pop_ups_lead_to_the_store()
     {
         client.Click("3 Players");

@@ -1,5 +1,6 @@
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
+using Zarvik.Rules;
 
 namespace Zarvik.Client.Game.Local;
 
@@ -30,16 +31,18 @@ public sealed class GameController : Screen
     public MenuScreen Menu { get; }
     public GameResultScreen ResultScreen { get; }
 
+    /// <summary>A game for the player and a guest, without the set-up screen.</summary>
+    public void OpenWarmUp()
+    {
+        Open();
+        Start([(Session.Card.ShortName, TokenColors.Yellow), (Shell.Language.Translate("Guest"), TokenColors.Red)]);
+    }
+
     protected override void OnShown()
     {
         Shell.Sound.StopBgSound();
-        if (Shell.Game.GamesType != GamesType.LocalMultiplayer)
-            return;
-
-        var seats = Board.SeatPlayers([.. Shell.Game.PlayersName.Zip(Shell.Game.PlayersColor)]);
-        foreach (var seat in seats)
-            seat.Picture.Show(Shell.Pictures.Avatars[AvatarOfColor[seat.Part.ColorIndex]]);
-        GamePlayController.SetupGame(seats);
+        if (Shell.Game.GamesType == GamesType.LocalMultiplayer)
+            Start([.. Shell.Game.PlayersName.Zip(Shell.Game.PlayersColor)]);
     }
 
     protected override void OnHidden()
@@ -49,6 +52,14 @@ public sealed class GameController : Screen
         Dice.HideDebugPanel();
         Shell.Sound.InGameStartedStop();
         Shell.Sound.PlayBgSound();
+    }
+
+    private void Start(List<(string Name, int ColorIndex)> players)
+    {
+        var seats = Board.SeatPlayers(players);
+        foreach (var seat in seats)
+            seat.Picture.Show(Shell.Pictures.Avatars[AvatarOfColor[seat.Part.ColorIndex]]);
+        GamePlayController.SetupGame(seats);
     }
 
     private void GoHome()

@@ -29,8 +29,7 @@ public sealed class RunningGame(Shell shell, GamePlayScreen match, SearchingPane
 
     private void AcceptCall(GameStartDataResp room)
     {
-        foreach (var panel in Navigator.Shown.Where(screen => screen.Layer is Layer.Page or Layer.Popup).ToList())
-            panel.Close();
+        Navigator.ClosePagesAndPopups();
         shell.Loader.Show();
         match.SetRoomDataAndPlay(room);
     }

@@ -11,7 +11,6 @@ public sealed partial class SearchingPanel : WaitingScreen
     private static readonly TimeSpan JoinDelay = 1.Seconds();
     private static readonly TimeSpan RejoinPatience = 4.Seconds();
 
-    private readonly GamePlayScreen gamePlayScreen;
     private readonly Lifetime filling;
     private readonly Lifetime rejoining;
     private string tableId = "";
@@ -19,10 +18,9 @@ public sealed partial class SearchingPanel : WaitingScreen
     private bool isJoined;
     private bool backToLobbyTimerFinished;
 
-    public SearchingPanel(Shell shell, GamePlayScreen gamePlayScreen)
-        : base(shell)
+    public SearchingPanel(Shell shell, GamePlayScreen match)
+        : base(shell, match)
     {
-        this.gamePlayScreen = gamePlayScreen;
         (filling, rejoining) = (Lifetime.Child(), Lifetime.Child());
         LuckyDrawPanel = Own(new LuckyDrawPanel(shell));
         Clock = new NetworkClock(shell);
@@ -64,7 +62,7 @@ public sealed partial class SearchingPanel : WaitingScreen
     public void RejoinGame(PlayAgainData rematch)
     {
         // A match that was resumed after a restart never passed the table list, which otherwise sets the size.
-        if (gamePlayScreen.Room.CurrentRoomData.PlayerCount is > 0 and var playerCount)
+        if (Match.Room.CurrentRoomData.PlayerCount is > 0 and var playerCount)
             Shell.Game.PlayerCount = playerCount;
         SetDataAndOpen(rematch.TableId, rematch.UserSelectGoti, callJoinRoomEvent: true);
         Stakes = new Stakes(rematch.EntryFee, rematch.PriceAmount);
@@ -79,7 +77,6 @@ public sealed partial class SearchingPanel : WaitingScreen
         base.OnShown();
         Clock.Start(Lifetime);
         Listen(Broadcasts.StartTimer, OnStartTimer, "Searching ResponseOfstartTimer Response: ");
-        Listen(Broadcasts.GameStart, OnGameStart, "gameStart Response: ");
         IsMusicOn = Shell.Preferences.IsOn(PreferenceKey.Music);
 
         // A server that never got the request has no seat to give back, and this screen has no way out of its own.
@@ -87,6 +84,14 @@ public sealed partial class SearchingPanel : WaitingScreen
     }
 
     protected override void OnHidden() => (isJoined, backToLobbyTimerFinished, Timer, Stakes) = (false, false, NoTime, null);
+
+    protected override void OnGameStart(GameStartDataResp room)
+    {
+        if (room.Players.Contains(Session.PlayerId))
+            Play(room);
+        else
+            MoveToHome();
+    }
 
     private void RejoinReconnect()
     {
@@ -129,21 +134,5 @@ public sealed partial class SearchingPanel : WaitingScreen
         Loader.Hide();
         Timer = Utility.Countdown(start.Timer);
         LuckyDrawPanel.SetOpponentData(start.Joiners);
-    }
-
-    private void OnGameStart(GameStartDataResp room)
-    {
-        Loader.Hide();
-        if (room.Players.Contains(Session.PlayerId))
-            Play(room);
-        else
-            MoveToHome();
-    }
-
-    private void Play(GameStartDataResp room)
-    {
-        gamePlayScreen.SetRoomDataAndPlay(room);
-        Close();
-        Navigator.Close(ScreenId.PlayOnline, ScreenId.HomeScreen);
     }
 }

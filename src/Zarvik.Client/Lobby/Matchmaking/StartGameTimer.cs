@@ -3,7 +3,7 @@ using Zarvik.Client.Game.Online;
 namespace Zarvik.Client.Lobby.Matchmaking;
 
 /// <summary>The small waiting screen: one line that counts down to the match.</summary>
-public sealed partial class StartGameTimer(Shell shell, GamePlayScreen gamePlayScreen) : WaitingScreen(shell)
+public sealed partial class StartGameTimer(Shell shell, GamePlayScreen match) : WaitingScreen(shell, match)
 {
     [ObservableProperty] public partial string Timer { get; private set; } = "";
 
@@ -11,7 +11,6 @@ public sealed partial class StartGameTimer(Shell shell, GamePlayScreen gamePlayS
     {
         base.OnShown();
         Listen(Broadcasts.StartTimer, OnStartTimer, "ResponseOfstartTimer Response: ");
-        Listen(Broadcasts.GameStart, OnGameStart, "gameStart Response: ");
     }
 
     protected override void OnHidden() => Timer = "";
@@ -20,11 +19,5 @@ public sealed partial class StartGameTimer(Shell shell, GamePlayScreen gamePlayS
     {
         Loader.Hide();
         Timer = $"Game will start in {start.Timer.Plain()} Seconds";
-    }
-
-    private void OnGameStart(GameStartDataResp room)
-    {
-        gamePlayScreen.SetRoomDataAndPlay(room);
-        Navigator.Close(ScreenId.StartGameTimer, ScreenId.PlayOnline);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class CreateRoom(Shell shell, GamePlayScreen match) : Scre
             place.ResetData();
 
         Listen(Broadcasts.PrivateRoomDetails, OnPrivateRoomDetails, "OnPrivateRoomDetails Broadcast: ");
-        Listen(Broadcasts.LeavePrivateRoom, OnRoomClosed, "ResponseOfLeavePrivateRoom Response: ");
+        Listen(Broadcasts.LeavePrivateRoom, closed => SendAway(closed.Message), "ResponseOfLeavePrivateRoom Response: ");
         Listen(Broadcasts.PrivateGameStart, OnGameStart, "gameStart Response: ");
         Loader.Show();
         Server.SubscribePrivateRoom(privateRoomBoardId, answer =>
@@ -79,7 +79,7 @@ public sealed partial class CreateRoom(Shell shell, GamePlayScreen match) : Scre
     private void ReconnectPrivateCall() => Server.ReconnectPrivateDashboard(privateRoomBoardId, answer =>
     {
         if (!answer.IsSuccess && IsShown)
-            MessagePanel.DisplayMessage(answer.Message, LeavePrivateRoomDone);
+            SendAway(answer.Message);
     });
 
     private void OnPrivateRoomDetails(OnPrivateRoomDetailsData room)
@@ -104,10 +104,10 @@ public sealed partial class CreateRoom(Shell shell, GamePlayScreen match) : Scre
         (IsBackShown, CanStart) = (!IsCreator, others.Count > 0);
     }
 
-    private void OnRoomClosed(ServerMessage reason)
+    private void SendAway(string reason)
     {
         Loader.Hide();
-        MessagePanel.DisplayMessage(reason.Message, LeavePrivateRoomDone);
+        MessagePanel.DisplayMessage(Shell.Language.Translate(reason), LeavePrivateRoomDone);
     }
 
     private void OnGameStart(GameStartDataResp room)

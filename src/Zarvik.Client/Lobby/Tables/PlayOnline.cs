@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Zarvik.Client.Game.Local;
 using Zarvik.Client.Lobby.Home;
 using Zarvik.Client.Lobby.Matchmaking;
 
@@ -11,11 +12,13 @@ public sealed partial class PlayOnline : Screen
     private const int MostTokens = 4;
 
     private readonly Dictionary<(int Players, int Tokens), List<GetAllTableData>> tableHistoryList = [];
+    private readonly GameController localGame;
     private bool isAwaitingList;
 
-    public PlayOnline(Shell shell, SearchingPanel searching)
+    public PlayOnline(Shell shell, SearchingPanel searching, GameController localGame)
         : base(shell)
     {
+        this.localGame = localGame;
         Selector = Own(new ColorSelector(shell, searching));
         InsufficientBalancePopup = Own(new PlayOnlineInsufficientBalancePopup(shell));
         UnlockTablePopup = Own(new PlayOnlineUnlockTablePopup(shell));
@@ -50,6 +53,12 @@ public sealed partial class PlayOnline : Screen
     {
         (Shell.Game.PlayerCount, Shell.Game.GamesType) = (playerCount, GamesType.QuickPlay);
         Open();
+    }
+
+    public void OpenGame()
+    {
+        Close();
+        localGame.OpenWarmUp();
     }
 
     public void CloseButtonTap() => GoTo(ScreenId.HomeScreen);

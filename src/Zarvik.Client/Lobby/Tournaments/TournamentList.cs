@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Zarvik.Client.Game.Local;
 
 namespace Zarvik.Client.Lobby.Tournaments;
 
@@ -9,14 +10,15 @@ public sealed partial class TournamentList : Screen
     private static readonly string[] TabNames = ["all", "1v1", "2winner"];
 
     private readonly PrizeDistribution distribution;
+    private readonly GameController localGame;
     private readonly Action openProfile;
     private readonly Lifetime refreshing;
 
-    public TournamentList(Shell shell, PrizeDistribution distribution, Action openProfile)
+    public TournamentList(Shell shell, PrizeDistribution distribution, GameController localGame, Action openProfile)
         : base(shell)
     {
         this.distribution = Own(distribution);
-        this.openProfile = openProfile;
+        (this.localGame, this.openProfile) = (localGame, openProfile);
         refreshing = Lifetime.Child();
     }
 
@@ -46,12 +48,9 @@ public sealed partial class TournamentList : Screen
 
     public void OpenGame()
     {
-        // The local board seats nobody unless it is handed a local game.
-        var game = Shell.Game;
-        (game.GamesType, game.PlayerCount, game.PlayersColor) = (GamesType.LocalMultiplayer, 2, [0, 2]);
-        game.PlayersName = [PlayerInfo.ShortName, Shell.Language.Translate("Guest")];
-        GoTo(ScreenId.GameController);
-        game.GamesType = GamesType.Tournament;
+        Close();
+        Shell.Game.GamesType = GamesType.Tournament;
+        localGame.OpenWarmUp();
     }
 
     public void JoinTournament(TmntListItem row) => Server.JoinTournament(row.Data.Id, answer =>
@@ -70,7 +69,11 @@ public sealed partial class TournamentList : Screen
         if (SelectedGames == 0)
             ResetSelectedGameButtons();
         SelectedGames = 0;
-        Every(0.25.Seconds(), () => Items.ToList().ForEach(row => row.Tick()));
+        Every(0.25.Seconds(), () =>
+        {
+            foreach (var row in Items)
+                row.Tick();
+        });
     }
 
     protected override void OnHidden() => TournamentMessage = false;

@@ -5,12 +5,12 @@ using Avalonia.Media;
 namespace Zarvik.Client.Lobby.Matchmaking;
 
 /// <summary>A fairground frame with a row of bulbs around its content.</summary>
-public sealed class Marquee : Decorator
+public sealed class BulbFrame : Decorator
 {
     private const double Rim = 18;
     private const double BulbSpacing = 24;
 
-    public Marquee() => Padding = new Thickness(Rim + 8, Rim + 10);
+    public BulbFrame() => Padding = new Thickness(Rim + 8, Rim + 10);
 
     public override void Render(DrawingContext context)
     {
