@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zarvik.Client.App.Device;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
@@ -113,6 +114,8 @@ public sealed class MatchScreenTests
 
         match.Turn(match.Me);
         client.Click("Red die");
+        client.Click("Red die");
+        Assert.False(client.Sees("It's not your turn!"));
         match.Turn(match.Me);
         client.Click("Red die");
         Assert.Equal((1, ""), (client.Link.Count("RollDice"), client.Link.Last("RollDice")["diceValue"]));
@@ -182,6 +185,34 @@ public sealed class MatchScreenTests
 
         Assert.All([PreferenceKey.Sound, PreferenceKey.Vibration, PreferenceKey.ChatOption], key => Assert.False(client.Shell.Preferences.IsOn(key)));
         Assert.Empty(client.FindAll("Quick chat").Concat(client.FindAll("Leave game")));
+    }
+
+    [AvaloniaFact]
+    public void The_die_leaves_the_keyboard_to_an_open_menu_and_takes_it_afterwards()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        OpenMenu(match);
+        match.Turn(match.Me);
+        client.Press(PhysicalKey.Space);
+        match.World.Pass(0.6.Seconds());
+        Assert.Equal((false, 0), (match.Screen.Menu.IsOpen, client.Link.Count("RollDice")));
+
+        client.Press(PhysicalKey.Space);
+        Assert.Equal(1, client.Link.Count("RollDice"));
+    }
+
+    [AvaloniaFact]
+    public void A_question_left_open_from_one_match_cannot_leave_the_next()
+    {
+        using var match = new ScriptedMatch();
+        OpenMenu(match);
+        match.Client.Click("Leave game");
+        match.Enter("board-2");
+
+        match.Client.Click("Yes");
+
+        Assert.Equal(0, match.Client.Link.Count("LeaveRoom"));
     }
 
     private static void OpenMenu(ScriptedMatch match)

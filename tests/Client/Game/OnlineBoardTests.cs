@@ -27,6 +27,17 @@ public sealed class OnlineBoardTests
     }
 
     [AvaloniaFact]
+    public void A_player_who_comes_back_finds_the_empty_corners_as_the_others_see_them()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.PlayerInfoList,
+            new PlayerInfoList { PlayerInfo = [Entry(match.Me, 2, 0), Entry("gone", 3), Entry(Rival, 1, 0), Entry("", 0)] });
+        match.Push(Broadcasts.PlayerLeft, new BoardNotice { PlayerId = "gone" });
+
+        Assert.Equal([(2, false), (3, true), (1, false), (0, false)], match.Screen.Table.Board.Parts.Select(part => (part.ColorIndex, part.HasLeft)));
+    }
+
+    [AvaloniaFact]
     public void A_repeated_move_is_made_once_but_a_real_one_is_never_swallowed()
     {
         using var match = new ScriptedMatch();

@@ -1,5 +1,4 @@
-using Zarvik.Client.Game.Board.Art;
-using Zarvik.Rules;
+using Zarvik.Client.Game.Board;
 
 namespace Zarvik.Client.Game.Local;
 
@@ -8,7 +7,7 @@ public sealed partial class PlayerDetail(LocalGamePlayPanel panel, int index) : 
 {
     public int Number => index + 1;
 
-    public IReadOnlyList<ColorChoice> Choices => [.. Enumerable.Range(0, TokenColors.Count).Select(color => new ColorChoice(panel, color))];
+    public IReadOnlyList<ColorChoice> Choices { get; } = ColorChoice.All(panel.SetPlayerColors);
 
     [ObservableProperty] public partial string Name { get; set; } = "";
 
@@ -30,11 +29,4 @@ public sealed partial class PlayerDetail(LocalGamePlayPanel panel, int index) : 
         IsMissing = false;
         panel.ShowPreview();
     }
-}
-
-public sealed record ColorChoice(LocalGamePlayPanel Panel, int ColorIndex)
-{
-    public string Name => TokenArt.KeyOf(ColorIndex);
-
-    public void Choose() => Panel.SetPlayerColors(ColorIndex);
 }

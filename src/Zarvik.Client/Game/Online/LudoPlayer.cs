@@ -14,7 +14,7 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
 
     public Seat Seat => seat;
 
-    /// <summary>Empty while nobody sits here.</summary>
+    /// <summary>Empty while the player list names nobody for this place, and after its player has left.</summary>
     public string PlayerId { get; private set; } = "";
 
     /// <summary>Takes an entry of the player list; one without tokens is a place where nobody plays.</summary>
@@ -23,12 +23,13 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
         if (entry.Id == "" || entry.Tokens.Count == 0)
         {
             // The player may have left while the link was down.
-            if (PlayerId != "")
+            if (seat.IsShown)
                 Leave();
+            PlayerId = entry.Id;
             return;
         }
 
-        if (entry.Id != PlayerId)
+        if (entry.Id != PlayerId || !seat.IsShown)
         {
             Clear();
             PlayerId = entry.Id;

@@ -62,11 +62,11 @@ public sealed partial class MatchRoom : ObservableObject
     }));
 
     /// <summary>Asks the question and leaves on "Yes".</summary>
-    public void ConfirmLeaving(string question) => shell.MessagePanel.DisplayConfirmationMessage(question, yes =>
+    public void ConfirmLeaving(string question) => shell.MessagePanel.DisplayConfirmationMessage(question, InThisRoom<bool>(yes =>
     {
         if (yes)
             LeaveRoomDone();
-    });
+    }));
 
     /// <summary>Sends "LeaveRoom", unless it is on its way or the room was left.</summary>
     public void LeaveRoomDone()

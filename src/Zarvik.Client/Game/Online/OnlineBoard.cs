@@ -31,6 +31,11 @@ public sealed class OnlineBoard
             ownPlayerSeatIndex = own;
 
         List<PlayerInfoItem> rotated = [.. entries.Skip(ownPlayerSeatIndex), .. entries.Take(ownPlayerSeatIndex)];
+
+        // A corner where nobody plays has its colour too, but never takes a player's.
+        var played = entries.Where(entry => entry.Tokens.Count > 0).Select(entry => entry.ColorIndex).ToList();
+        foreach (var (position, entry) in rotated.Index().Where(corner => !played.Contains(corner.Item.ColorIndex)))
+            Board.SetPartAtPosition(entry.ColorIndex, position);
         foreach (var player in GamePlayers)
             player.Fill(rotated.ElementAtOrDefault(player.Seat.Position) ?? new PlayerInfoItem());
     }

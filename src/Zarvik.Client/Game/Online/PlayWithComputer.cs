@@ -1,4 +1,6 @@
+using System.Globalization;
 using CommunityToolkit.Mvvm.Input;
+using Zarvik.Client.Game.Board;
 using Zarvik.Rules;
 
 namespace Zarvik.Client.Game.Online;
@@ -7,6 +9,8 @@ namespace Zarvik.Client.Game.Online;
 public sealed partial class PlayWithComputer(Shell shell, GamePlayScreen gamePlayScreen) : Screen(shell)
 {
     private const int NoColor = -1;
+
+    public IReadOnlyList<ColorChoice> Colors => field ??= ColorChoice.All(colorIndex => ColorIndex = colorIndex);
 
     [ObservableProperty] public partial int PlayerCount { get; private set; } = 2;
 
@@ -43,8 +47,11 @@ public sealed partial class PlayWithComputer(Shell shell, GamePlayScreen gamePla
     protected override void OnHidden() => ColorIndex = NoColor;
 
     [RelayCommand]
-    private void SetPlayerCount(int count) => PlayerCount = count;
+    private void SetPlayerCount(string count) => PlayerCount = int.Parse(count, CultureInfo.InvariantCulture);
 
-    [RelayCommand]
-    private void SetColor(int colorId) => ColorIndex = colorId;
+    partial void OnColorIndexChanged(int value)
+    {
+        foreach (var choice in Colors)
+            choice.IsOn = choice.ColorIndex == value;
+    }
 }

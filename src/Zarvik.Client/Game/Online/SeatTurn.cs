@@ -100,7 +100,8 @@ public sealed class SeatTurn
 
     private void RollDicePreventionMessage()
     {
-        if (!Seat.IsOwn || Seat.Part.Pawns.Any(pawn => pawn.IsHighlighted))
+        // The second half of a double click lands here, during the player's very own turn.
+        if (!Seat.IsOwn || Seat.IsHighlighted || Seat.Part.Pawns.Any(pawn => pawn.IsHighlighted))
             return;
 
         shell.Log.Write("It's not your turn!");

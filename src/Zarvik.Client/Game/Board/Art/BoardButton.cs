@@ -14,6 +14,8 @@ public abstract class BoardButton : Button
     private static readonly AttachedProperty<bool> UsesKeyboardProperty =
         AvaloniaProperty.RegisterAttached<BoardButton, TopLevel, bool>("UsesKeyboard");
 
+    private List<Visual> ancestors = [];
+
     static BoardButton() => AffectsRender<BoardButton>(IsFocusedProperty, IsPointerOverProperty);
 
     protected BoardButton() => (ClipToBounds, FocusAdorner, Cursor) = (false, null, new Cursor(StandardCursorType.Hand));
@@ -22,17 +24,32 @@ public abstract class BoardButton : Button
 
     protected abstract string EnglishName { get; }
 
+    protected abstract bool WantsKeyboard { get; }
+
     protected void Rename() => AutomationProperties.SetName(this, GetValue(Localized.LanguageProperty).Translate(EnglishName));
 
     /// <summary>Takes the focus, but never from a text field or from a dialog over the board.</summary>
-    protected void TakeKeyboard(Func<bool> isStillWanted) => Dispatcher.UIThread.Post(() =>
+    protected void TakeKeyboard() => Dispatcher.UIThread.Post(() =>
     {
-        if (isStillWanted() && TopLevel.GetTopLevel(this) is { } window && window.FocusManager?.GetFocusedElement() is not TextBox
+        if (WantsKeyboard && TopLevel.GetTopLevel(this) is { } window && window.FocusManager?.GetFocusedElement() is not TextBox
             && this.GetVisualAncestors().OfType<Control>().All(above => above.IsHitTestVisible))
         {
             Focus(window.GetValue(UsesKeyboardProperty) ? NavigationMethod.Tab : NavigationMethod.Unspecified);
         }
     });
+
+    protected override void OnAttachedToVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        base.OnAttachedToVisualTree(e);
+        ancestors = [.. this.GetVisualAncestors()];
+        ancestors.ForEach(above => above.PropertyChanged += OnAncestorChanged);
+    }
+
+    protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        base.OnDetachedFromVisualTree(e);
+        ancestors.ForEach(above => above.PropertyChanged -= OnAncestorChanged);
+    }
 
     protected override void OnKeyDown(KeyEventArgs e)
     {
@@ -51,5 +68,12 @@ public abstract class BoardButton : Button
         base.OnPropertyChanged(change);
         if (change.Property == Localized.LanguageProperty)
             Rename();
+    }
+
+    // A turn that began under a menu or a dialog gets the keyboard when the board is uncovered.
+    private void OnAncestorChanged(object? sender, AvaloniaPropertyChangedEventArgs change)
+    {
+        if (change.Property == IsHitTestVisibleProperty && WantsKeyboard)
+            TakeKeyboard();
     }
 }

@@ -16,6 +16,8 @@ public sealed class DieButton : BoardButton
 
     protected override string EnglishName => TokenArt.KeyOf(Die?.Seat.Part.ColorIndex ?? 0) + " die";
 
+    protected override bool WantsKeyboard => Die?.CanRoll == true;
+
     public override void Render(DrawingContext context)
     {
         if (Die is not { } die)
@@ -54,6 +56,6 @@ public sealed class DieButton : BoardButton
         IsTabStop = die.CanRoll;
         Rename();
         InvalidateVisual();
-        TakeKeyboard(() => die.CanRoll);
+        TakeKeyboard();
     }
 }

@@ -9,7 +9,7 @@ public static class GameArt
 
     /// <summary>The board's pawn in the colour of that name, about 60 high at scale 1, with its foot on the point.</summary>
     public static Sketch Pawn(this Sketch art, string colour, double x, double y, double scale, double lean = 0) => art.Moved(
-        Matrix.CreateTranslation(-15, -35) * Matrix.CreateScale(1.6 * scale, 1.6 * scale) * Matrix.CreateRotation(Matrix.ToRadians(lean))
+        Matrix.CreateTranslation(-15, -35) * Matrix.CreateScale(1.5 * scale, 1.5 * scale) * Matrix.CreateRotation(Matrix.ToRadians(lean))
             * Matrix.CreateTranslation(x, y),
         pawn => TokenArt.DrawPawn(pawn.Oval(Shade, 15, 37.5, 14, 4), TokenArt.IndexOf(colour)));
 

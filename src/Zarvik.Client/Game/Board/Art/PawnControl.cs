@@ -25,13 +25,15 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         (Width, Height) = TokenArt.PawnSize;
         (RenderTransform, RenderTransformOrigin) = (placement, RelativePoint.TopLeft);
         pawn.PropertyChanged += (_, _) => Follow();
-        pawn.Watch(nameof(pawn.IsHighlighted), () => TakeKeyboard(() => pawn.Part.Seat.IsOwn && pawn == Offered.FirstOrDefault()));
+        pawn.Watch(nameof(pawn.IsHighlighted), TakeKeyboard);
         pawn.Part.Watch(nameof(PartOfBoard.ColorIndex), Recolour);
         Recolour();
         Follow();
     }
 
     protected override string EnglishName => $"{Key} token {pawn.Number}";
+
+    protected override bool WantsKeyboard => pawn.Part.Seat.IsOwn && pawn == Offered.FirstOrDefault();
 
     private string Key => TokenArt.KeyOf(pawn.Part.ColorIndex);
     private IEnumerable<Pawn> Offered => pawn.Part.Pawns.Where(other => other.IsHighlighted);
