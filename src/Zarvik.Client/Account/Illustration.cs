@@ -56,7 +56,7 @@ public sealed class Illustration : Image
         return art;
     }
 
-    private static Sketch Gift(Sketch art) => Coin(Coin(Coin(art, 112, 52, 14), 166, 50, 15), 138, 56, 13)
+    private static Sketch Gift(Sketch art) => art.Coin(112, 52, 14).Coin(166, 50, 15).Coin(138, 56, 13)
         .Rectangle("Red", 102, 62, 76, 66, 8).Rectangle("RedDark", 102, 62, 76, 9).Rectangle("GoldFace", 131, 62, 18, 66)
         .Turned(-12, 140, 30, lid => lid
             .Mirrored(bow => bow.Line("Gold", 5, "M140,22 C128,2 112,10 122,19 Z"))
@@ -89,7 +89,4 @@ public sealed class Illustration : Image
     private static Sketch Place(Sketch art) => art
         .Oval("RedDark", 140, 125, 22, 6).Shape("Red", "M140,124 C122,98 100,80 100,52 A40,40 0 0 1 180,52 C180,80 158,98 140,124 Z")
         .Circle("Text", 140, 52, 24).Rectangle("RedDark", 125, 47, 30, 10, 5);
-
-    private static Sketch Coin(Sketch art, double x, double y, double radius) =>
-        art.Circle("GoldLip", x, y + 2, radius).Circle("GoldFace", x, y, radius).Circle("#33B86E00", x, y, radius - 4);
 }

@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.Layout;
+using Avalonia.LogicalTree;
 using Avalonia.Threading;
 using Avalonia.VisualTree;
 
@@ -80,6 +81,7 @@ public sealed class Stage : Panel
             lastFocus[top] = focused!;
     }
 
+    // The open list of a drop-down is drawn outside its screen, so it is only logically a part of it.
     private void KeepFromCoveredScreens(object? sender, RoutedEventArgs e) =>
-        e.Handled = e.Source != top && top?.IsVisualAncestorOf(e.Source as Visual) != true;
+        e.Handled = e.Source != top && !top.IsVisualAncestorOf(e.Source as Visual) && !top.IsLogicalAncestorOf(e.Source as ILogical);
 }

@@ -55,8 +55,7 @@ public sealed class PlayerPicture : Image
         }).ToImage();
     }
 
-    private static Sketch Coin(Sketch art, double x, double y, double radius) => art
-        .Circle("GoldLip", x, y + 2, radius).Circle("GoldFace", x, y, radius).Circle("#33B86E00", x, y, radius * 0.74).Sparkle("Text", x, y, radius * 0.55);
+    private static Sketch Coin(Sketch art, double x, double y, double radius) => art.Coin(x, y, radius).Sparkle("Text", x, y, radius * 0.55);
 
     private static Sketch Crown(Sketch art) => art
         .Oval(Shade, 50, 84, 34, 5).Shape("GoldLip", "M20,72 L14,34 34,50 50,22 66,50 86,34 80,72Z")

@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.Input;
 using Zarvik.Client.Wallet.Reports;
 using Zarvik.Practice.Hosting;
 
@@ -62,7 +63,11 @@ public sealed class ReportTests : WalletScene
         Download(message: null);
         Choose("Year", 0);
         Download("You made no purchase in this month.");
-        Choose("Month", 2);
+
+        // An open list lies outside its pop-up, and must still take the keyboard.
+        Client.Click("Month");
+        Client.Press(PhysicalKey.ArrowDown);
+        Client.Press(PhysicalKey.Enter);
         Client.Snap("invoice");
         var invoice = DownloadInto("PurchaseCoins", "Invoice-March-2026.pdf");
 
