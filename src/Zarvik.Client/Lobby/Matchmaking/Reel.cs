@@ -1,11 +1,10 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Media;
-using Avalonia.Media.Imaging;
 
 namespace Zarvik.Client.Lobby.Matchmaking;
 
-/// <summary>The window onto a column: one of its pictures lies in the middle when the column is at rest.</summary>
+/// <summary>The window onto a column: it draws only the pictures in sight, one of them in the middle when the column is at rest.</summary>
 public sealed class Reel : Control
 {
     public static readonly StyledProperty<IReadOnlyList<IImage>?> StripProperty =
@@ -14,15 +13,9 @@ public sealed class Reel : Control
 
     private const double LayoutScale = 450.0 / 1080;
 
-    private RenderTargetBitmap? painted;
-
     static Reel() => AffectsRender<Reel>(StripProperty, OffsetProperty);
 
-    public Reel()
-    {
-        ClipToBounds = true;
-        RenderOptions.SetBitmapInterpolationMode(this, BitmapInterpolationMode.None);
-    }
+    public Reel() => ClipToBounds = true;
 
     public IReadOnlyList<IImage>? Strip
     {
@@ -42,33 +35,11 @@ public sealed class Reel : Control
         if (Strip is not [_, ..] strip || size <= 0)
             return;
 
-        var length = size * strip.Count;
-        var top = (((Bounds.Height - size) / 2) + (Offset * LayoutScale)) % length;
-        var column = Painted(strip);
-        for (var y = top > 0 ? top - length : top; y < Bounds.Height; y += length)
-            context.DrawImage(column, new Rect(0, y, size, length));
-    }
-
-    protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
-    {
-        base.OnDetachedFromVisualTree(e);
-        painted?.Dispose();
-        painted = null;
-    }
-
-    // Copying pixels costs a fraction of drawing the avatars' shapes anew in every frame.
-    private RenderTargetBitmap Painted(IReadOnlyList<IImage> strip)
-    {
-        var scale = TopLevel.GetTopLevel(this) is { } window ? window.RenderScaling * (this.TransformToVisual(window)?.M11 ?? 1) : 1;
-        var side = Math.Max(1, (int)Math.Round(Bounds.Width * scale));
-        if (painted?.PixelSize.Width == side)
-            return painted;
-
-        painted?.Dispose();
-        painted = new RenderTargetBitmap(new PixelSize(side, side * strip.Count));
-        using var context = painted.CreateDrawingContext();
-        foreach (var (slot, picture) in strip.Index())
-            context.DrawImage(picture, new Rect(0, slot * side, side, side));
-        return painted;
+        var middle = ((Bounds.Height - size) / 2) + (Offset * LayoutScale % (size * strip.Count));
+        for (var slot = (int)Math.Floor(-middle / size); middle + (slot * size) < Bounds.Height; slot++)
+        {
+            using var placed = context.PushTransform(Matrix.CreateTranslation(0, middle + (slot * size)));
+            context.DrawImage(strip[((slot % strip.Count) + strip.Count) % strip.Count], new Rect(0, 0, size, size));
+        }
     }
 }
