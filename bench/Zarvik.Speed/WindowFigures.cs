@@ -21,11 +21,15 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
     {
         var folder = Path.Combine(display.Folder, "data");
         new Preferences(folder, log).Set(PreferenceKey.LoginPhone, Phone);
+        var device = Guid.NewGuid().ToString("N");
+        await File.WriteAllTextAsync(Path.Combine(folder, "device-id"), device);
         await using var host = Host(folder);
         playerId = await host.RunAsync(server =>
         {
             var account = server.Players.Open(Phone);
             account.IsVerified = account.IsGoogleLinked = account.IsAadhaarVerified = account.IsPanVerified = true;
+            account.HasSeenNotice = true;
+            account.Devices.Add(device);
             server.Players.Register(account);
             return account.Id;
         });

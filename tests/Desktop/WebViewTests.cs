@@ -91,14 +91,7 @@ public sealed class WebViewTests
             rehearsal.Click("Pay Online");
             CloseCheckout = MiddleOf("Close");
 
-            var device = Guid.NewGuid().ToString("N");
-            account.Devices.Add(device);
-            world.Backend.Store.Changed();
-            world.Settle();
-            File.WriteAllText(world.Folder["device-id"], device);
-            File.Copy(Path.Combine(rehearsal.Shell.Device.Folders.Data, "preferences.json"), world.Folder["preferences.json"]);
-
-            Game = screen.Start(world.Folder.Path, ["--open", nameof(ScreenId.StoreScreen)], variables);
+            Game = screen.Start(RealWindow.DataFolderOf(world, account), ["--open", nameof(ScreenId.StoreScreen)], variables);
             window = screen.FindWindow();
             Game.WaitFor("GetShopDetails  : ");
 

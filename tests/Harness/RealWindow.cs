@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zarvik.Practice.State;
 
 namespace Zarvik.Tests.Harness;
 
@@ -14,6 +15,18 @@ public sealed class RealWindow : IDisposable
         new[] { Path.Combine(Repository.Root, "artifacts", "app", "zarvik"), Path.Combine(AppContext.BaseDirectory, "zarvik") }.First(File.Exists);
 
     public string Display { get; }
+
+    /// <summary>Makes the world's folder a data folder in which the account is signed in, with the world's saved state as its practice server's.</summary>
+    public static string DataFolderOf(World world, Account account)
+    {
+        var device = Guid.NewGuid().ToString("N");
+        account.Devices.Add(device);
+        world.Backend.Store.Changed();
+        world.Settle();
+        File.WriteAllText(world.Folder["device-id"], device);
+        new Preferences(world.Folder.Path, new DebugLog(null)).Set(PreferenceKey.LoginPhone, account.Phone);
+        return world.Folder.Path;
+    }
 
     /// <summary>Starts the game with its log on.</summary>
     public ChildProcess Start(string dataFolder, string[]? options = null, params (string Name, string Value)[] variables) =>

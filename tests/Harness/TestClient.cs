@@ -139,6 +139,15 @@ public sealed class TestClient : IDisposable
         Shell.Language.Choose(chosen);
     }
 
+    /// <summary>Fails when the log holds a secret that this client has sent.</summary>
+    public void AssertLogKeepsNoSecret()
+    {
+        string[] keys = ["authToken", "token", "receipt", "fcmId", "aadhaar_number", "pan_number", "accountNumber", "bankAccount"];
+        var log = string.Join('\n', Device.Log);
+        var secrets = Link.Sent.DistinctBy(emit => emit.Name).SelectMany(emit => emit.Keys.Intersect(keys).Select(key => emit[key]));
+        Assert.DoesNotContain(secrets.Distinct(), secret => secret.Length >= 10 && log.Contains(secret, StringComparison.Ordinal));
+    }
+
     public string Describe() =>
         $"Shown: {string.Join(", ", Shell.Navigator.Shown.Select(screen => screen.GetType().Name))}. Message: {Message}. "
         + $"Controls: {string.Join(" | ", Usable().Select(NameOf).Where(name => !string.IsNullOrEmpty(name)))}";

@@ -128,6 +128,7 @@ public sealed class World : IDisposable
         try
         {
             Settle();
+            clients.ForEach(client => client.AssertLogKeepsNoSecret());
         }
         finally
         {

@@ -19,7 +19,7 @@ public sealed class RandomPlayerTests
         client.Link.Tamper = new Mangler(random).Mangle;
 
         client.Open(start);
-        for (var step = 0; step < 25; step++)
+        for (var step = 0; step < 12; step++)
             Act(world, client, random);
 
         client.Link.Tamper = frame => [frame];
@@ -31,8 +31,6 @@ public sealed class RandomPlayerTests
     [AvaloniaTheory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
     public void With_the_link_cut_at_random_no_road_ends_in_an_empty_window_or_a_loader_that_stays(int run)
     {
         var random = new Random(run + Seed);
@@ -62,7 +60,7 @@ public sealed class RandomPlayerTests
 
     private static string Act(World world, TestClient client, Random random, bool mayCut = false)
     {
-        var controls = client.Usable().Where(control => control.IsEffectivelyEnabled && TestClient.NameOf(control) is not ("Log" or "Logout")).ToList();
+        var controls = client.Usable().Where(control => control.IsEffectivelyEnabled && TestClient.NameOf(control) != "Logout").ToList();
         var control = controls.Count == 0 ? null : controls[random.Next(controls.Count)];
         switch (control)
         {

@@ -40,6 +40,7 @@ public sealed class Stage : Panel
             frame.ZIndex = visible.IndexOf(frame);
             frame.IsVisible = frame.ZIndex >= 0;
             frame.IsHitTestVisible = frame == visible.LastOrDefault();
+            KeyboardNavigation.SetTabNavigation(frame, frame.IsHitTestVisible ? KeyboardNavigationMode.Cycle : KeyboardNavigationMode.None);
             if (!screen.IsShown)
                 lastFocus.Remove(frame);
         }
@@ -56,7 +57,6 @@ public sealed class Stage : Panel
         if (!frames.TryGetValue(screen, out var frame))
         {
             frames[screen] = frame = new Panel { Focusable = true, IsTabStop = false, FocusAdorner = null, Tag = screen, Children = { ViewLocator.Make(screen) } };
-            KeyboardNavigation.SetTabNavigation(frame, KeyboardNavigationMode.Cycle);
             Children.Add(frame);
         }
 
