@@ -44,7 +44,7 @@ public sealed class Turns(Match match, Backend backend)
         arrived.Add(seat.PlayerId);
         match.Feed.To(seat).Seats();
 
-        // The answer makes the app forget whose turn it is, so the rest follows it.
+        // The turn follows the answer: a screen is in its room only once it has that.
         backend.Loop.Post(() => CatchUp(seat));
     }
 
@@ -136,9 +136,6 @@ public sealed class Turns(Match match, Backend backend)
         Enter(MatchStage.Countdown);
         All.Countdown(seconds);
 
-        // The app shows the board number with the first player list that follows it.
-        if (seconds == CountdownSeconds)
-            All.Seats();
         next = seconds > 0 ? backend.Loop.After(1.Seconds(), () => CountDown(seconds - 1)) : backend.Loop.After(Pace.AfterCountdown, Open);
     }
 

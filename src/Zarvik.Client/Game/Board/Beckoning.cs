@@ -1,5 +1,6 @@
 namespace Zarvik.Client.Game.Board;
 
+/// <summary>How the arrow and the offered pawns ask for a tap.</summary>
 internal static class Beckoning
 {
     private const int Bounces = 6;

@@ -82,7 +82,7 @@ public sealed partial class Pawn : ObservableObject
         var goal = from == PathManager.Yard ? 1 : from + Math.Clamp(steps, 0, PathManager.Home - from);
         List<Leg> legs = from == PathManager.Yard
             ? [new Leg(SpotAt(goal), StepTime, IsLocal ? 1 : JumpApex, Lift: 22) { Ended = Step }]
-            : [.. Enumerable.Range(from + 1, goal - from).Select(distance => new Leg(SpotAt(distance), StepTime, StepApex, Lift: 9) { Begun = Step })];
+            : [.. Enumerable.Range(from + 1, goal - from).Select(next => new Leg(SpotAt(next), StepTime, StepApex, Lift: 9) { Begun = Step })];
 
         // A single step would be over before the eye has found it, so the pawn rests as long again.
         var rest = from != PathManager.Yard && legs.Count == 1 ? StepTime : TimeSpan.Zero;

@@ -15,6 +15,9 @@ public sealed partial class GameResultScreen(Shell shell, Action goHome) : Scree
     [NotifyPropertyChangedFor(nameof(Featured))]
     public partial bool ShowsLoseScreen { get; private set; }
 
+    /// <summary>How far the confetti has flown, 0 to 1.</summary>
+    [ObservableProperty] public partial double WinningParticle { get; private set; }
+
     public RankedPlayer? Featured => ShowsLoseScreen ? Players.LastOrDefault() : Players.FirstOrDefault();
 
     public void OpenWinningScreen(IReadOnlyList<Seat> ranking)
@@ -22,6 +25,7 @@ public sealed partial class GameResultScreen(Shell shell, Action goHome) : Scree
         Players = [.. ranking.Select((seat, index) => new RankedPlayer(index + 1, seat.Name, seat.Part.ColorIndex, seat.Picture.Image))];
         ShowRanking();
         Open();
+        Lifetime.Tween(3.5.Seconds(), t => WinningParticle = t);
     }
 
     public void OpenLosingScreen() => ShowsLoseScreen = true;
@@ -31,4 +35,5 @@ public sealed partial class GameResultScreen(Shell shell, Action goHome) : Scree
     public void BackToMenuScreen() => goHome();
 }
 
+/// <summary>One row of the ranking.</summary>
 public sealed record RankedPlayer(int Rank, string Name, int ColorIndex, IImage? Avatar);

@@ -3,6 +3,7 @@ using Zarvik.Rules;
 
 namespace Zarvik.Client.Game.Local;
 
+/// <summary>Who sits where in a game on one device, and on its preview.</summary>
 internal static class Seating
 {
     /// <summary>Clears the board and seats the players clockwise from the bottom left, two of them face to face, each with four pawns.</summary>

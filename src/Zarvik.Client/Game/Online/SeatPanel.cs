@@ -45,7 +45,11 @@ public sealed partial class SeatPanel : ViewModel
 
         shell.Log.Write($"recentDiceValue count => {strip.Count}");
         foreach (var entry in strip)
+        {
             shell.Log.Write("setBGAlpha  => " + entry.ColorAlpha.Plain());
+            shell.Log.Write("colorAlpha => " + entry.ColorAlpha.Plain());
+        }
+
         LastDiceValueList = strip;
     }
 

@@ -20,8 +20,9 @@ public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : 
             .. winData.Winners.Take(Corners.Count).Select((winner, index) => new BotPlayersWinnerObject(
                 index + 1, winner.PlayerName, pictureOf(winner.PlayerId), IsTournament ? winner.Amount.Plain() : "", winner.PlayerId == Me.PlayerId)),
         ];
-        Headline = PlayersList is [{ IsOwn: true }, ..] ? "You won!" : "Well played!";
+        var isWin = PlayersList is [{ IsOwn: true }, ..];
+        Headline = isWin ? "You won!" : "Well played!";
         Open();
-        Celebrate();
+        Celebrate(isWin);
     }
 }

@@ -28,9 +28,10 @@ public abstract partial class ResultPopup(Shell shell, MatchRoom room, Layer lay
 
     protected virtual void OnTimeUp() => room.LeaveRoomDone();
 
-    protected void Celebrate()
+    protected void Celebrate(bool isWin)
     {
-        Shell.Sound.Play(Clip.Winning);
+        if (isWin)
+            Shell.Sound.Play(Clip.Winning);
         Celebrating.Cancel();
         Wheel.Start(Celebrating);
         Celebrating.Tween(3.5.Seconds(), t => WinningParticle = t);

@@ -43,7 +43,7 @@ public sealed partial class WinnerScreen(Shell shell, MatchRoom room, GameBoard 
         OffersRematch = Room.CurrentRoomData is { TableId: not "", TournamentId: "" } && !Room.IsComputer;
         Open();
         if (IsWin)
-            Celebrate();
+            Celebrate(isWin: true);
         LoadGameBoard();
     }
 
