@@ -68,6 +68,9 @@ public sealed class ReportTests : WalletScene
         Client.Click("Month");
         Client.Press(PhysicalKey.ArrowDown);
         Client.Press(PhysicalKey.Enter);
+        Client.Press(PhysicalKey.Tab);
+        Client.Press(PhysicalKey.Tab);
+        Assert.True(Client.Find("Download").IsFocused);
         Client.Snap("invoice");
         var invoice = DownloadInto("PurchaseCoins", "Invoice-March-2026.pdf");
 
