@@ -6,9 +6,6 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
     private static readonly TimeSpan SpinDelay = 0.3.Seconds();
     private static readonly TimeSpan StopStep = 0.5.Seconds();
 
-    // The reels repaint a large part of the window, so they move only in every other frame.
-    private static readonly TimeSpan SpinStep = 2 * FrameTicker.Frame;
-
     [ObservableProperty] public partial IReadOnlyList<SlotReel> Reels { get; private set; } = [];
 
     [ObservableProperty] public partial string MyUserName { get; private set; } = "";
@@ -57,7 +54,7 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
     private bool Spin(TimeSpan elapsed)
     {
         foreach (var reel in Reels)
-            reel.Spin(SpinStep * Math.Round(elapsed / SpinStep));
+            reel.Spin(elapsed);
         return Reels.Any(reel => !reel.IsStopped);
     }
 }
