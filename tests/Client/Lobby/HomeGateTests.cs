@@ -146,6 +146,14 @@ public sealed class HomeGateTests
             client.Shell.Navigator.Close(ScreenId.LoginPopupScreen);
         }
 
+        if (!isGuest)
+        {
+            client.Click("Tournament");
+            client.Click("Ok");
+            client.Click("Settings");
+            client.Click("Back");
+        }
+
         client.Click("WhatsApp");
         client.Click("Call Us");
         client.Click("Share");
