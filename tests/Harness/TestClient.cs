@@ -145,7 +145,10 @@ public sealed class TestClient : IDisposable
         string[] keys = ["authToken", "token", "receipt", "fcmId", "aadhaar_number", "pan_number", "accountNumber", "bankAccount"];
         var log = string.Join('\n', Device.Log);
         var secrets = Link.Sent.DistinctBy(emit => emit.Name).SelectMany(emit => emit.Keys.Intersect(keys).Select(key => emit[key]));
-        Assert.DoesNotContain(secrets.Distinct(), secret => secret.Length >= 10 && log.Contains(secret, StringComparison.Ordinal));
+
+        // A saved account is sent back as the server masked it, which is no secret.
+        var whole = secrets.Where(secret => secret.Length >= 10 && secret != Masking.AllButTheEnd(secret));
+        Assert.DoesNotContain(whole, secret => log.Contains(secret, StringComparison.Ordinal));
     }
 
     public string Describe() =>
