@@ -12,6 +12,8 @@ namespace Zarvik.Client.App;
 /// <summary>Draws the visible screens one over the other. A view is made at its first showing and kept; only the top one takes input.</summary>
 public sealed class Stage : Panel
 {
+    private const double LineHeight = 48;
+
     private readonly Navigator navigator;
     private readonly Dictionary<Screen, Control> frames = [];
     private readonly Dictionary<Control, Control> lastFocus = [];
@@ -27,6 +29,7 @@ public sealed class Stage : Panel
         navigator.Changed += Arrange;
         AddHandler(KeyDownEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
         AddHandler(TextInputEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
+        AddHandler(KeyDownEvent, Scroll);
         AddHandler(GotFocusEvent, (_, e) => RememberFocus(e.Source as Control), RoutingStrategies.Bubble, handledEventsToo: true);
         Arrange();
     }
@@ -79,6 +82,18 @@ public sealed class Stage : Panel
     {
         if (top?.IsVisualAncestorOf(focused) == true)
             lastFocus[top] = focused!;
+    }
+
+    // A list or a text without buttons never has the focus, so the keys that nothing else has used scroll it.
+    private void Scroll(object? sender, KeyEventArgs e)
+    {
+        if (e.Key is not (Key.Up or Key.Down or Key.PageUp or Key.PageDown))
+            return;
+
+        var viewer = top?.GetVisualDescendants().OfType<ScrollViewer>()
+            .FirstOrDefault(found => found is { IsEffectivelyVisible: true, ScrollBarMaximum.Y: > 0 });
+        var distance = e.Key is Key.Up or Key.Down ? LineHeight : viewer?.Viewport.Height ?? 0;
+        viewer?.Offset += new Vector(0, e.Key is Key.Up or Key.PageUp ? -distance : distance);
     }
 
     // The open list of a drop-down is drawn outside its screen, so it is only logically a part of it.

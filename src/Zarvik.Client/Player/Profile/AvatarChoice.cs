@@ -27,6 +27,7 @@ public sealed partial class AvatarChoice(Shell shell) : ViewModel
     }
 }
 
+/// <summary>One avatar among the choices.</summary>
 public sealed partial class AvatarTab(string name, Picture picture, Action choose) : ObservableObject
 {
     public string Name => name;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CommunityToolkit.Mvvm.Input;
 using Zarvik.Client.Player.Statements;
 
@@ -85,7 +86,7 @@ public sealed partial class PlayerProfile(Shell shell, GameHistoryScreen history
     }
 
     [RelayCommand]
-    private void FollowUs(string id) => Shell.Links.FollowUs(int.Parse(id, System.Globalization.CultureInfo.InvariantCulture));
+    private void FollowUs(string id) => Shell.Links.FollowUs(int.Parse(id, CultureInfo.InvariantCulture));
 
     private void OpenWinningResult(int players)
     {

@@ -15,6 +15,7 @@ public sealed partial class SupportCategory(string header, IReadOnlyList<Support
     public void OpenCategoryButton() => toggle(this);
 }
 
+/// <summary>A question in a fold, which opens its answer.</summary>
 public sealed class SupportQuestion(SupportDatum entry, Action<SupportDatum> open)
 {
     public string Text => entry.Question;
