@@ -28,7 +28,8 @@ public sealed class AccountScreens
         var login = navigator.Register(new LoginScreen(shell, kit, registerPanel));
         var loginPopup = navigator.Register(new LoginPopupScreen(shell, kit, Linking));
         var location = navigator.Register(new LocationPanel(shell, kit.Support));
-        Splash = navigator.Register(new SplashScreen(shell, kit, Linking, loginPopup, location, new AutomaticLogin(shell, login)));
+        var automaticLogin = new AutomaticLogin(shell, login);
+        Splash = navigator.Register(new SplashScreen(shell, kit, Linking, lobby.FakeHome, loginPopup, location, automaticLogin));
         var maintenance = navigator.Register(new MaintenancePanel(shell, Splash, kit.Support));
 
         lobby.Home.ClaimWanted += loginPopup.ClaimNowAndOpen;

@@ -1,5 +1,4 @@
-using Avalonia;
-using Avalonia.Controls;
+using Avalonia.Media;
 using Zarvik.Client.Game.Board.Art;
 
 namespace Zarvik.Client.Account;
@@ -16,24 +15,12 @@ public enum Subject
 }
 
 /// <summary>The picture at the top of a login screen or notice: its subject between two pawns. Give it a width.</summary>
-public sealed class Illustration : Image
+public sealed class Illustration : Artwork<Subject>
 {
-    public static readonly StyledProperty<Subject> SubjectProperty = AvaloniaProperty.Register<Illustration, Subject>(nameof(Subject));
-
-    public Subject Subject
+    protected override IImage Draw()
     {
-        get => GetValue(SubjectProperty);
-        set => SetValue(SubjectProperty, value);
-    }
-
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property != SubjectProperty)
-            return;
-
         var art = Ground();
-        Source = (Subject switch
+        return (Of switch
         {
             Subject.Dice => art.Die(160, 49, 64, 16, 3).Die(126, 89, 64, -10, 5),
             Subject.Gift => Gift(art),

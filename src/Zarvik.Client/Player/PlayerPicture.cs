@@ -1,5 +1,4 @@
-using Avalonia;
-using Avalonia.Controls;
+using Avalonia.Media;
 
 namespace Zarvik.Client.Player;
 
@@ -18,29 +17,17 @@ public enum PlayerArtKind
 }
 
 /// <summary>One of the illustrations of the player's own pages, each drawn on a square of 100.</summary>
-public sealed class PlayerPicture : Image
+public sealed class PlayerPicture : Artwork<PlayerArtKind>
 {
-    public static readonly StyledProperty<PlayerArtKind> KindProperty = AvaloniaProperty.Register<PlayerPicture, PlayerArtKind>(nameof(Kind));
-
     private const string Paper = "#F2F5FF";
     private const string Fold = "#B7C0EA";
     private const string Shade = "#30000000";
     private const string Skin = "#FFD2A8";
 
-    public PlayerArtKind Kind
+    protected override IImage Draw()
     {
-        get => GetValue(KindProperty);
-        set => SetValue(KindProperty, value);
-    }
-
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property != KindProperty)
-            return;
-
         var art = new Sketch(100, 100).Circle("Glaze", 50, 50, 47).Sparkle("Text", 9, 15, 6).Sparkle("Text", 93, 27, 4);
-        Source = (Kind switch
+        return (Of switch
         {
             PlayerArtKind.Wins => Crown(art),
             PlayerArtKind.Report => Chart(art),

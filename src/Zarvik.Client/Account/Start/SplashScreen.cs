@@ -2,14 +2,15 @@ using Zarvik.Client.Account.Google;
 using Zarvik.Client.Account.SignIn;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.App.Login;
+using Zarvik.Client.Lobby.Home;
 using Zarvik.Client.Lobby.Promotions;
 
 namespace Zarvik.Client.Account.Start;
 
 /// <summary>The first screen of every start: checks the version, restores the stored login and sends the player on their way.</summary>
 public sealed partial class SplashScreen(
-    Shell shell, LoginKit kit, GoogleLoginScript linking, LoginPopupScreen loginPopup, LocationPanel location, AutomaticLogin automaticLogin)
-    : Screen(shell)
+    Shell shell, LoginKit kit, GoogleLoginScript linking, FakeHomeScreen guestHome, LoginPopupScreen loginPopup, LocationPanel location,
+    AutomaticLogin automaticLogin) : Screen(shell)
 {
     private CheckVersionResult version = new();
     private bool isRouted;
@@ -160,8 +161,9 @@ public sealed partial class SplashScreen(
 
     private void OpenAsGuest()
     {
-        GoTo(ScreenId.FakeHomeScreen);
+        guestHome.SetDataAndOpen(version);
         loginPopup.SetDataAndOpen(version);
+        Close();
     }
 
     private void Restore(PlayerDetails player, string message)
@@ -186,7 +188,8 @@ public sealed partial class SplashScreen(
         }
         else
         {
-            GoTo(ScreenId.FakeHomeScreen);
+            guestHome.SetDataAndOpen(player);
+            Close();
         }
     }
 }

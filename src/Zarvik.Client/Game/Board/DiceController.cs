@@ -31,7 +31,12 @@ public sealed partial class DiceController : ObservableObject
 
     internal Seat Seat { get; }
 
-    public void Tap() => (CanRoll ? Tapped : CoverTapped)?.Invoke();
+    public void Tap()
+    {
+        if (CanRoll)
+            Seat.Board.Play(Clip.DiceClick);
+        (CanRoll ? Tapped : CoverTapped)?.Invoke();
+    }
 
     /// <summary>A roll of the local game: tumbles briefly and comes to rest on the value.</summary>
     public void RollDice(int value, Action landed)

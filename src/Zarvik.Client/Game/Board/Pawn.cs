@@ -125,8 +125,12 @@ public sealed partial class Pawn : ObservableObject
 
     public void Tap()
     {
-        if (IsHighlighted)
-            Tapped?.Invoke(this);
+        if (!IsHighlighted)
+            return;
+
+        if (Distance == PathManager.Yard)
+            Board.Play(Clip.FirstStep);
+        Tapped?.Invoke(this);
     }
 
     internal void FinishMotion() => motion.Stop();

@@ -1,5 +1,4 @@
-using Avalonia;
-using Avalonia.Controls;
+using Avalonia.Media;
 
 namespace Zarvik.Client.Lobby.Home;
 
@@ -18,20 +17,7 @@ public enum LobbyArtKind
 }
 
 /// <summary>One of the lobby's illustrations.</summary>
-public sealed class LobbyPicture : Image
+public sealed class LobbyPicture : Artwork<LobbyArtKind>
 {
-    public static readonly StyledProperty<LobbyArtKind> KindProperty = AvaloniaProperty.Register<LobbyPicture, LobbyArtKind>(nameof(Kind));
-
-    public LobbyArtKind Kind
-    {
-        get => GetValue(KindProperty);
-        set => SetValue(KindProperty, value);
-    }
-
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property == KindProperty)
-            Source = LobbyArt.Draw(new Sketch(LobbyArt.Size, LobbyArt.Size), Kind).ToImage();
-    }
+    protected override IImage Draw() => LobbyArt.Draw(new Sketch(LobbyArt.Size, LobbyArt.Size), Of).ToImage();
 }

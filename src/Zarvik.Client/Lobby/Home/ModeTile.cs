@@ -6,7 +6,7 @@ namespace Zarvik.Client.Lobby.Home;
 /// <summary>A game mode: its picture, its name and, when there are any, the number of its players online.</summary>
 public sealed class ModeTile : Button
 {
-    public static readonly StyledProperty<LobbyArtKind> KindProperty = LobbyPicture.KindProperty.AddOwner<ModeTile>();
+    public static readonly StyledProperty<LobbyArtKind> KindProperty = AvaloniaProperty.Register<ModeTile, LobbyArtKind>(nameof(Kind));
     public static readonly StyledProperty<int> OnlineProperty = AvaloniaProperty.Register<ModeTile, int>(nameof(Online));
 
     public LobbyArtKind Kind

@@ -33,7 +33,11 @@ public sealed partial class SearchingPanel : WaitingScreen
     /// <summary>The waiting bar, 0 to 1.</summary>
     [ObservableProperty] public partial double TimerBlock { get; private set; }
 
-    [ObservableProperty] public partial string Timer { get; private set; } = NoTime;
+    [ObservableProperty, NotifyPropertyChangedFor(nameof(IsCountingDown))]
+    public partial string Timer { get; private set; } = NoTime;
+
+    /// <summary>The bar stops when the countdown begins, and would only look stuck beside it.</summary>
+    public bool IsCountingDown => Timer != NoTime;
 
     [ObservableProperty] public partial Stakes? Stakes { get; set; }
 

@@ -1,40 +1,27 @@
-using Avalonia;
-using Avalonia.Controls;
+using Avalonia.Media;
 using Zarvik.Client.Game.Board.Art;
 
 namespace Zarvik.Client.Lobby.Tables;
 
 /// <summary>A prize as stacks of coins; with none to win, a pair of dice.</summary>
-public sealed class CoinPile : Image
+public sealed class CoinPile : Artwork<int>
 {
     public const int Most = 18;
-
-    public static readonly StyledProperty<int> CoinsProperty = AvaloniaProperty.Register<CoinPile, int>(nameof(Coins), -1);
 
     // Back to front. Coins are dealt onto the stacks in turn, the middle one first.
     private static readonly (int Turn, double X, double Y)[] Stacks = [(1, 24, 58), (2, 56, 60), (0, 39, 68)];
 
-    public int Coins
+    protected override IImage Draw()
     {
-        get => GetValue(CoinsProperty);
-        set => SetValue(CoinsProperty, value);
-    }
-
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property != CoinsProperty)
-            return;
-
         var art = new Sketch(80, 80).Oval("Shadow", 40, 68, 34, 9).Sparkle("Tile", 68, 20, 7).Sparkle("Tile", 11, 27, 4.5);
-        Source = (Coins > 0 ? Pile(art) : art.Die(27, 48, 30, -14, 6).Die(55, 53, 26, 16, 3)).ToImage();
+        return (Of > 0 ? Pile(art) : art.Die(27, 48, 30, -14, 6).Die(55, 53, 26, 16, 3)).ToImage();
     }
 
     private Sketch Pile(Sketch art)
     {
         foreach (var (turn, x, foot) in Stacks)
         {
-            for (var coin = turn; coin < Coins; coin += Stacks.Length)
+            for (var coin = turn; coin < Of; coin += Stacks.Length)
             {
                 var y = foot - 6 - (coin / Stacks.Length * (turn == 0 ? 5.5 : 6.5));
                 art.Oval("#7A4700", x, y + 5, 17, 8).Oval("GoldLip", x, y + 3.5, 16.5, 7.5)

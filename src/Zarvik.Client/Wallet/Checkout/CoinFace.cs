@@ -1,29 +1,18 @@
-using Avalonia;
 using Avalonia.Automation;
-using Avalonia.Controls;
+using Avalonia.Media;
 
 namespace Zarvik.Client.Wallet.Checkout;
 
 /// <summary>A coin that cheers, waits or sulks, with the status badge of a deposit; give it a width.</summary>
-public sealed class CoinFace : Image
+public sealed class CoinFace : Artwork<DepositOutcome>
 {
-    public static readonly StyledProperty<DepositOutcome> OutcomeProperty = AvaloniaProperty.Register<CoinFace, DepositOutcome>(nameof(Outcome));
-
     private static readonly string[] ConfettiPaints = ["Red", "Green", "BlueLight", "Yellow"];
 
-    public CoinFace() => Draw();
-
-    public DepositOutcome Outcome
+    protected override IImage Draw()
     {
-        get => GetValue(OutcomeProperty);
-        set => SetValue(OutcomeProperty, value);
-    }
-
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property == OutcomeProperty)
-            Draw();
+        var glow = new Sketch(200, 164).Circle("Faint", 100, 84, 80).Circle("Faint", 100, 84, 70).Circle("Faint", 100, 84, 60);
+        AutomationProperties.SetName(this, Of.ToString());
+        return (Of switch { DepositOutcome.Paid => Cheering(glow), DepositOutcome.Failed => Sulking(glow), _ => Waiting(glow) }).ToImage();
     }
 
     private static Sketch Cheering(Sketch sketch) => Badge(
@@ -61,11 +50,4 @@ public sealed class CoinFace : Image
         .Line("#55B86E00", 2.5, "M100,44 A39,39 0 1 1 99.9,44").Line("#AAFFFFFF", 3.5, "M63,64 Q70,50 84,44");
 
     private static Sketch Badge(Sketch sketch, string paint) => sketch.Circle("Text", 141, 119, 21).Circle(paint, 141, 119, 18);
-
-    private void Draw()
-    {
-        var glow = new Sketch(200, 164).Circle("Faint", 100, 84, 80).Circle("Faint", 100, 84, 70).Circle("Faint", 100, 84, 60);
-        Source = (Outcome switch { DepositOutcome.Paid => Cheering(glow), DepositOutcome.Failed => Sulking(glow), _ => Waiting(glow) }).ToImage();
-        AutomationProperties.SetName(this, Outcome.ToString());
-    }
 }

@@ -1,26 +1,32 @@
-using Avalonia;
-using Avalonia.Controls;
+using Avalonia.Media;
 
 namespace Zarvik.Client.Wallet.Store;
 
 /// <summary>A heap of coins that grows with its level: a small stack at 0, then more stacks, a purse and a chest; give it a width.</summary>
-public sealed class Treasure : Image
+public sealed class Treasure : Artwork<int>
 {
-    public static readonly StyledProperty<int> LevelProperty = AvaloniaProperty.Register<Treasure, int>(nameof(Level));
-
-    public Treasure() => Draw();
-
-    public int Level
+    protected override IImage Draw()
     {
-        get => GetValue(LevelProperty);
-        set => SetValue(LevelProperty, value);
-    }
+        var sketch = new Sketch(100, 80).Oval("#33000000", 50, 73, 44, 6);
+        (int X, int Floor, int Coins)[] stacks = Of switch
+        {
+            <= 0 => [(42, 68, 3)],
+            1 => [(54, 62, 5), (34, 70, 3)],
+            2 => [(48, 59, 7), (72, 65, 5), (27, 70, 4)],
+            3 or 4 => [(19, 72, (Of * 2) - 4)],
+            _ => [],
+        };
+        if (Of == 4)
+            Stack(sketch, 80, 62, 6);
+        if (Of is 3 or 4)
+            Purse(sketch);
+        if (Of >= 5)
+            Chest(sketch);
+        foreach (var (x, floor, coins) in stacks)
+            Stack(sketch, x, floor, coins);
 
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property == LevelProperty)
-            Draw();
+        var front = Of <= 2 ? 64 : 80;
+        return sketch.Rupee(front, 61.5, 14).Sparkle("Text", 12, 24, 8).ToImage();
     }
 
     private static void Stack(Sketch sketch, double x, double floor, int coins)
@@ -43,29 +49,5 @@ public sealed class Treasure : Image
         sketch.Rectangle("Blue", 16, 39, 68, 33, 5).Rectangle("BlueDark", 16, 62, 68, 10, 5)
             .Mirrored(half => half.Rectangle("Gold", 24, 39, 7, 33)).Rectangle("GoldFace", 14, 37, 72, 7, 3)
             .Rectangle("GoldFace", 43, 41, 14, 17, 4).Circle("Ink", 50, 50, 2.8);
-    }
-
-    private void Draw()
-    {
-        var sketch = new Sketch(100, 80).Oval("#33000000", 50, 73, 44, 6);
-        (int X, int Floor, int Coins)[] stacks = Level switch
-        {
-            <= 0 => [(42, 68, 3)],
-            1 => [(54, 62, 5), (34, 70, 3)],
-            2 => [(48, 59, 7), (72, 65, 5), (27, 70, 4)],
-            3 or 4 => [(19, 72, (Level * 2) - 4)],
-            _ => [],
-        };
-        if (Level == 4)
-            Stack(sketch, 80, 62, 6);
-        if (Level is 3 or 4)
-            Purse(sketch);
-        if (Level >= 5)
-            Chest(sketch);
-        foreach (var (x, floor, coins) in stacks)
-            Stack(sketch, x, floor, coins);
-
-        var front = Level <= 2 ? 64 : 80;
-        Source = sketch.Rupee(front, 61.5, 14).Sparkle("Text", 12, 24, 8).ToImage();
     }
 }

@@ -1,28 +1,14 @@
-using Avalonia;
-using Avalonia.Controls;
+using Avalonia.Media;
 
 namespace Zarvik.Client.Game.Board.Art;
 
 /// <summary>The badge of a finishing rank from 1 to 4, and nothing for any other; give it a width.</summary>
-public sealed class Medal : Image
+public sealed class Medal : Artwork<int>
 {
-    public static readonly StyledProperty<int> RankProperty = AvaloniaProperty.Register<Medal, int>(nameof(Rank));
-
     private static readonly (string Light, string Face, string Dark)[] Metals =
         [("#FFE98A", "#FFC22E", "#A86200"), ("#FFFFFF", "#CBD3E6", "#5F6A8A"), ("#FFCFA3", "#E08E4F", "#82421A"), ("#BDB6EE", "#8578E6", "#372B92")];
 
-    public int Rank
-    {
-        get => GetValue(RankProperty);
-        set => SetValue(RankProperty, value);
-    }
-
-    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
-    {
-        base.OnPropertyChanged(change);
-        if (change.Property == RankProperty)
-            Source = Rank >= 1 && Rank <= Metals.Length ? Draw(Rank).ToImage() : null;
-    }
+    protected override IImage? Draw() => Of >= 1 && Of <= Metals.Length ? Draw(Of).ToImage() : null;
 
     private static Sketch Draw(int rank)
     {
