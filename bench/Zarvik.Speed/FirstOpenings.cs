@@ -10,13 +10,22 @@ public static class FirstOpenings
     public static void Run(string dataFolder) =>
         DesktopApp.Run(CommandLine.Parse(["--data-dir", dataFolder]), (window, manager, ground) => _ = MeasureAsync(window, manager.Shell));
 
+    private static async Task<double> UntilDrawnAsync(GameWindow window, long since)
+    {
+        window.UpdateLayout();
+        await ElementComposition.GetElementVisual(window)!.Compositor.RequestCompositionBatchCommitAsync().Rendered;
+        return Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+    }
+
     private static async Task MeasureAsync(GameWindow window, Shell shell)
     {
         try
         {
-            await Task.Delay(5.Seconds());
-            var compositor = ElementComposition.GetElementVisual(window)!.Compositor;
-            var times = new List<(ScreenId Screen, double Time)>();
+            // The start-up opens the home screen by itself.
+            var home = new TaskCompletionSource<long>(TaskCreationOptions.RunContinuationsAsynchronously);
+            shell.Navigator[ScreenId.HomeScreen].PropertyChanged += (_, _) => home.TrySetResult(Stopwatch.GetTimestamp());
+            List<(ScreenId Screen, double Time)> times = [(ScreenId.HomeScreen, await UntilDrawnAsync(window, await home.Task))];
+            await Task.Delay(3.Seconds());
             foreach (var id in Enum.GetValues<ScreenId>().Except([ScreenId.SplashScreen, ScreenId.HomeScreen]))
             {
                 shell.Navigator.CloseAll();
@@ -25,9 +34,7 @@ public static class FirstOpenings
 
                 var since = Stopwatch.GetTimestamp();
                 shell.Navigator.Open(id);
-                window.UpdateLayout();
-                await compositor.RequestCompositionBatchCommitAsync().Rendered;
-                times.Add((id, Stopwatch.GetElapsedTime(since).TotalMilliseconds));
+                times.Add((id, await UntilDrawnAsync(window, since)));
                 await Task.Delay(0.2.Seconds());
             }
 

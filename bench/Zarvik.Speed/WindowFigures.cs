@@ -13,7 +13,8 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
     private const int BoardBottom = 690;
 
     private readonly DebugLog log = new(null);
-    private readonly AuthTokenCipher cipher = new(display.Variables["ZARVIK_AES_KEY"] = new('k', 32), display.Variables["ZARVIK_AES_IV"] = new('v', 16));
+    private readonly AuthTokenCipher cipher =
+        new(display.Variables["ZARVIK_AES_KEY"] = new('k', 32), display.Variables["ZARVIK_AES_IV"] = new('v', 16));
     private string playerId = "";
 
     /// <summary>Makes a data folder whose player is signed in.</summary>
@@ -47,8 +48,10 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
 
     public async Task StillAndMovingAsync(string folder)
     {
-        await WhileRunningAsync(["--data-dir", folder, "--open", "Settings"], async window => Console.WriteLine($"A still screen: {await LoadAsync(window):F1}% of a core"));
-        await WhileRunningAsync(["--data-dir", folder], async window => Console.WriteLine($"The home screen with its ticker: {await LoadAsync(window):F1}% of a core"));
+        await WhileRunningAsync(["--data-dir", folder, "--open", "Settings"], async window =>
+            Console.WriteLine($"A still screen: {await LoadAsync(window):F1}% of a core"));
+        await WhileRunningAsync(["--data-dir", folder], async window =>
+            Console.WriteLine($"The home screen with its ticker: {await LoadAsync(window):F1}% of a core"));
 
         await using var host = Host(folder);
         var match = await host.RunAsync(server => server.Matches.Start(new MatchSetup(MatchKind.Table, "normal", 4), [new Entrant(playerId)]));
@@ -107,7 +110,14 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
 
         Task Move(int token, int from, int steps) => host.RunAsync(server =>
         {
-            var move = new PlayerActionDetails { BoardId = match.BoardId, PlayerId = playerId, TokenId = token, CurrentDistance = from, StepsToMove = steps };
+            var move = new PlayerActionDetails
+            {
+                BoardId = match.BoardId,
+                PlayerId = playerId,
+                TokenId = token,
+                CurrentDistance = from,
+                StepsToMove = steps
+            };
             server.Hub.Send(playerId, Broadcasts.PlayerActionDetails, move, "/normal");
             return move;
         });

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace Zarvik.Desktop;
 
-/// <summary>The deployment's settings: <c>appsettings.json</c>, then the uncommitted <c>appsettings.local.json</c>, then <c>ZARVIK_</c> variables.</summary>
+/// <summary>
+/// The deployment's settings: <c>appsettings.json</c>, then the uncommitted <c>appsettings.local.json</c>, then <c>ZARVIK_</c> variables.
+/// </summary>
 public sealed class Deployment(CommandLine options, IConfiguration settings)
 {
     public static string Version => typeof(Deployment).Assembly.GetName().Version!.ToString(2);
@@ -16,7 +18,8 @@ public sealed class Deployment(CommandLine options, IConfiguration settings)
 
     public Folders Folders => options.DataDir is { } folder
         ? new Folders(folder, Path.Combine(folder, "Download"))
-        : new Folders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "LudoZarvik"), Path.Combine(Special(Environment.SpecialFolder.UserProfile), "Downloads"));
+        : new Folders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "LudoZarvik"),
+            Path.Combine(Special(Environment.SpecialFolder.UserProfile), "Downloads"));
 
     public static Deployment Load(CommandLine options)
     {
@@ -35,7 +38,9 @@ public sealed class Deployment(CommandLine options, IConfiguration settings)
     {
         try
         {
-            return StartsPracticeServer && Text("AES_KEY") + Text("AES_IV") == "" ? AuthTokenCipher.Random() : new AuthTokenCipher(Text("AES_KEY"), Text("AES_IV"));
+            return StartsPracticeServer && Text("AES_KEY") + Text("AES_IV") == ""
+                ? AuthTokenCipher.Random()
+                : new AuthTokenCipher(Text("AES_KEY"), Text("AES_IV"));
         }
         catch (ArgumentException error)
         {

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Rendering.Composition;
 using Avalonia.Threading;
 using Zarvik.Client;
 using Zarvik.Desktop.Audio;
@@ -14,7 +15,7 @@ public static class DesktopApp
     /// <summary>Returns when the window is closed. <paramref name="started"/> hears when the screens are up.</summary>
     public static void Run(CommandLine options, Action<GameWindow, UIManager, Groundwork>? started = null)
     {
-        // The window waits for nothing: the groundwork is laid while the toolkit starts, and the screens are made after the first frame.
+        // The window waits for nothing: the groundwork is laid while the toolkit starts, and the rest after the first frame.
         var laying = Task.Run(() => new Groundwork(options));
         var window = MakeWindow(laying);
         using var ground = laying.GetAwaiter().GetResult();
@@ -22,17 +23,21 @@ public static class DesktopApp
         UIManager? manager = null;
 
         window.Show();
-        Dispatcher.UIThread.Post(
-            () =>
-            {
-                manager = Start(options, ground, window, audio);
-                KeepRunningAfterFaults(ground.Log);
-                started?.Invoke(window, manager, ground);
-            },
-            DispatcherPriority.Background);
+        AfterFirstFrame(window, () =>
+        {
+            ground.Practice?.Start();
+            manager = Start(options, ground, window, audio);
+            KeepRunningAfterFaults(ground.Log);
+            started?.Invoke(window, manager, ground);
+        });
         Application.Current!.Run(window);
         manager?.Stop().Wait(2.Seconds());
     }
+
+    private static void AfterFirstFrame(Window window, Action action) => Dispatcher.UIThread.Post(
+        () => ElementComposition.GetElementVisual(window)!.Compositor.RequestCompositionBatchCommitAsync().Rendered
+            .ContinueWith(_ => Dispatcher.UIThread.Post(action, DispatcherPriority.Background), TaskScheduler.Default),
+        DispatcherPriority.Background);
 
     private static GameWindow MakeWindow(Task<Groundwork> laying)
     {
@@ -83,6 +88,9 @@ public static class DesktopApp
         window.DataContext = manager;
         manager.Start();
         cloud.Deliver(options.Link);
+
+        // The splash screen waits a second anyway. The home screen is the largest view, and the small panel warms up the text field.
+        AfterFirstFrame(window, () => Array.ForEach([ScreenId.HomeScreen, ScreenId.HomePanel], manager.Stage.Prepare));
         return manager;
     }
 

@@ -37,7 +37,8 @@ public sealed class LocalCloud(Folders folders, DebugLog log) : ICloud
             return new RemoteConfig(IsFromRemote: false);
 
         var prompts = values.TryGetProperty("appVersionData", out var data) ? WireJson.Text(data) ?? data.GetRawText() : "{}";
-        return new RemoteConfig(IsFromRemote: true, prompts, values.TryGetProperty("withdrawTest", out var test) && test.ValueKind == JsonValueKind.True);
+        return new RemoteConfig(IsFromRemote: true, prompts, values.TryGetProperty("withdrawTest", out var test)
+            && test.ValueKind == JsonValueKind.True);
     });
 
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters) =>

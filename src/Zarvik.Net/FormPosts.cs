@@ -22,7 +22,8 @@ public sealed class FormPosts(WebTransfers web, LudoApi api, IRequestContext con
     public void VerifyAadhaarOtp(string aadhaarNumber, string otp, Action<Transfer<PokerEventResponse<GetWithdrawData>>> done) =>
         Post("/aadhaar/otp/verify", Form([("aadhaar_number", aadhaarNumber), ("otp", otp), .. Identity]), done);
 
-    public void CreateTicket(string category, string question, string description, byte[]? image, string mobile, Action<Transfer<PokerEventResponse<TicketCreated>>> done)
+    public void CreateTicket(
+        string category, string question, string description, byte[]? image, string mobile, Action<Transfer<PokerEventResponse<TicketCreated>>> done)
     {
         var form = new MultipartFormDataContent
         {
@@ -42,7 +43,8 @@ public sealed class FormPosts(WebTransfers web, LudoApi api, IRequestContext con
     public void BuyPracticeProduct(string productId, Action<Transfer<PokerEventResponse>> done) =>
         Post(CoinProduct.PracticeRoute, Form([("productId", productId), .. Identity]), done);
 
-    private static FormUrlEncodedContent Form((string Key, string Value)[] fields) => new(fields.Select(field => KeyValuePair.Create(field.Key, field.Value)));
+    private static FormUrlEncodedContent Form((string Key, string Value)[] fields) =>
+        new(fields.Select(field => KeyValuePair.Create(field.Key, field.Value)));
 
     // The custom server has no address for forms, so the post fails as a connection error.
     private void Post<T>(string route, HttpContent form, Action<Transfer<T>> done) where T : Answer, new() =>

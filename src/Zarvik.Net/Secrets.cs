@@ -35,7 +35,8 @@ public static partial class Secrets
     [GeneratedRegex("\"result\"" + JsonValue)]
     private static partial Regex ResultKey();
 
-    [GeneratedRegex(@"^(?<start>Received Registration Token: |set : |URL : |SessionIdRef : |Webview did start loading request\. URL: ).+", RegexOptions.Singleline)]
+    [GeneratedRegex(@"^(?<start>Received Registration Token: |set : |URL : |SessionIdRef : |Webview did start loading request\. URL: ).+",
+        RegexOptions.Singleline)]
     private static partial Regex SecretLine();
 
     // This id is the "token" of a Google login.

@@ -5,7 +5,8 @@ namespace Zarvik.Net;
 /// <summary>A spare connection to the picture host that reports its changes. The app's own connection is <see cref="LobbyConnection"/>.</summary>
 public sealed class ServerSocketManager
 {
-    private static readonly SocketOptions Options = new() { ReconnectionDelay = 60.Seconds(), ReconnectionDelayMax = 60.Seconds(), Timeout = 30.Seconds() };
+    private static readonly SocketOptions Options =
+        new() { ReconnectionDelay = 60.Seconds(), ReconnectionDelayMax = 60.Seconds(), Timeout = 30.Seconds() };
 
     private readonly SocketManager manager;
 

@@ -40,10 +40,12 @@ public sealed class WebTransfers(Func<HttpMessageHandler> handler, EventLoop loo
         }, done);
 
     /// <summary>Any transfer: <paramref name="read"/> takes a successful response apart, off the loop.</summary>
-    public void Send<T>(HttpMethod method, string url, HttpContent? body, TimeSpan limit, Func<HttpResponseMessage, CancellationToken, Task<T>> read, Action<Transfer<T>> done) =>
+    public void Send<T>(HttpMethod method, string url, HttpContent? body, TimeSpan limit, Func<HttpResponseMessage, CancellationToken, Task<T>> read,
+        Action<Transfer<T>> done) =>
         loop.When(SendAsync(method, url, body, limit, read), done);
 
-    private async Task<Transfer<T>> SendAsync<T>(HttpMethod method, string url, HttpContent? body, TimeSpan limit, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
+    private async Task<Transfer<T>> SendAsync<T>(
+        HttpMethod method, string url, HttpContent? body, TimeSpan limit, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
     {
         if (!LudoApi.TryWebAddress(url, out var address))
             return new(default, TransferFailure.ConnectionError, "No web address");

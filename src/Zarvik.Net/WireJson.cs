@@ -110,5 +110,6 @@ public static class WireJson
 
     private static Dictionary<string, PropertyInfo> KeysOf(Type type) => type.GetProperties()
         .Where(property => property.CanWrite && !property.IsDefined(typeof(JsonIgnoreAttribute)))
-        .ToDictionary(property => property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? JsonNamingPolicy.CamelCase.ConvertName(property.Name));
+        .ToDictionary(property => property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
+            ?? JsonNamingPolicy.CamelCase.ConvertName(property.Name));
 }

@@ -12,7 +12,8 @@ public sealed record Backend(Hub Hub, Site Site, Store Store, Ledger Ledger, Swi
 
     public static DateTimeOffset InIndia(DateTimeOffset time) => time.ToOffset(IndiaOffset);
 
-    public static string Format(DateTimeOffset time, string pattern = "dd MMM yyyy, HH:mm") => InIndia(time).ToString(pattern, CultureInfo.InvariantCulture);
+    public static string Format(DateTimeOffset time, string pattern = "dd MMM yyyy, HH:mm") =>
+        InIndia(time).ToString(pattern, CultureInfo.InvariantCulture);
 
     public string NewId(int length = 24) => Random.GetHexString(length, lowercase: true);
 }

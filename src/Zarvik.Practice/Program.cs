@@ -15,7 +15,8 @@ internal static class Program
         {
             var settings = new ConfigurationBuilder().AddEnvironmentVariables("ZARVIK_").AddCommandLine(args).Build();
             var cipher = new AuthTokenCipher(settings["AES_KEY"] ?? "", settings["AES_IV"] ?? "");
-            var folder = settings["data-dir"] ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "LudoZarvikPractice");
+            var folder = settings["data-dir"]
+                ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "LudoZarvikPractice");
             var log = new DebugLog(null);
             log.Faulted += Console.Error.WriteLine;
 

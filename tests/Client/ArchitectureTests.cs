@@ -17,7 +17,8 @@ public sealed partial class ArchitectureTests
             select $"{Path.GetFileName(file)} uses {used}";
 
         // The two lowest floors are imported everywhere, so the lowest is also checked by type name.
-        var appTypes = typeof(Shell).Assembly.GetTypes().Where(type => type.Namespace == typeof(Shell).Namespace && type.IsPublic).Select(type => type.Name);
+        var appTypes =
+            typeof(Shell).Assembly.GetTypes().Where(type => type.Namespace == typeof(Shell).Namespace && type.IsPublic).Select(type => type.Name);
         var upward =
             from file in Repository.Files("src/Zarvik.Client/Ui", ".cs")
             from name in appTypes

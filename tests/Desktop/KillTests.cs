@@ -17,7 +17,8 @@ public sealed class KillTests
         using var screen = new RealWindow();
 
         // Each of these lines comes just before something is written.
-        foreach (var moment in new[] { "File Does Not Exist", "Received Registration Token", "PlayerRegistrationCheck: ", "JoinGame: ", "GameStarted  : " })
+        foreach (var moment in new[] { "File Does Not Exist", "Received Registration Token", "PlayerRegistrationCheck: ", "JoinGame: ",
+            "GameStarted  : " })
         {
             using var killed = screen.Start(folder);
             killed.WaitFor(moment);

@@ -16,7 +16,9 @@ public sealed class RealWindow : IDisposable
 
     public string Display { get; }
 
-    /// <summary>Makes the world's folder a data folder in which the account is signed in, with the world's saved state as its practice server's.</summary>
+    /// <summary>
+    /// Makes the world's folder a data folder in which the account is signed in, with the world's saved state as its practice server's.
+    /// </summary>
     public static string DataFolderOf(World world, Account account)
     {
         var device = Guid.NewGuid().ToString("N");

@@ -10,7 +10,9 @@ using Zarvik.Client.Ui;
 
 namespace Zarvik.Tests.Harness;
 
-/// <summary>A whole client in a headless window, driven as a player drives it: by clicks and typing on controls found by their accessible names.</summary>
+/// <summary>
+/// A whole client in a headless window, driven as a player drives it: by clicks and typing on controls found by their accessible names.
+/// </summary>
 public sealed class TestClient : IDisposable
 {
     private readonly World world;
@@ -68,7 +70,8 @@ public sealed class TestClient : IDisposable
 
     /// <summary>Every text that is drawn now, in the order of the views.</summary>
     public IReadOnlyList<string> Texts =>
-        [.. Controls().OfType<TextBlock>().Select(block => block.Inlines is { Count: > 0 } runs ? runs.Text : block.Text).OfType<string>().Where(text => text != "")];
+        [.. Controls().OfType<TextBlock>().Select(block => block.Inlines is { Count: > 0 } runs ? runs.Text : block.Text).OfType<string>()
+            .Where(text => text != "")];
 
     public bool Shows(ScreenId screen) => Shell.Navigator.IsShown(screen);
 
@@ -108,7 +111,8 @@ public sealed class TestClient : IDisposable
     /// <summary>Clicks a field and types over what it holds.</summary>
     public void Type(string name, string text, int index = 0)
     {
-        var box = FindAll(name).OfType<TextBox>().ElementAtOrDefault(index) ?? throw new InvalidOperationException($"No field named \"{name}\". {Describe()}");
+        var box = FindAll(name).OfType<TextBox>().ElementAtOrDefault(index)
+            ?? throw new InvalidOperationException($"No field named \"{name}\". {Describe()}");
         Click(box);
         box.SelectAll();
         Press(PhysicalKey.Backspace);

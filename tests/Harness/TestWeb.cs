@@ -31,14 +31,16 @@ public sealed class TestWeb(World world) : HttpMessageHandler
             throw new HttpRequestException("No such host");
 
         var http = new DefaultHttpContext().Request;
-        (http.Method, http.Path, http.QueryString) = (request.Method.Method, PathString.FromUriComponent(address), QueryString.FromUriComponent(address));
+        (http.Method, http.Path, http.QueryString) =
+            (request.Method.Method, PathString.FromUriComponent(address), QueryString.FromUriComponent(address));
         (http.ContentType, http.Body) = (request.Content?.Headers.ContentType?.ToString(), new MemoryStream(body));
         var read = await SiteRequest.ReadAsync(http);
         var reply = Script(read) ?? world.Server.Site.Serve(read);
         return new HttpResponseMessage((HttpStatusCode)reply.Status)
         {
             Headers = { Date = world.Clock.GetUtcNow() },
-            Content = new StreamContent(new Body(reply.Body, BreaksAfter)) { Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) } },
+            Content =
+                new StreamContent(new Body(reply.Body, BreaksAfter)) { Headers = { ContentType = MediaTypeHeaderValue.Parse(reply.ContentType) } },
         };
     }
 

@@ -128,7 +128,8 @@ public sealed class KeyboardTests
         }
 
         faults.UnionWith(wanted.Except(reached).Select(stop => $"{screen}: \"{stop.Name}\" is never reached"));
-        faults.UnionWith(reached.Where(stop => string.IsNullOrWhiteSpace(stop.Name) || stop.Name.Contains("Avalonia.") || stop.Name.Contains("Zarvik."))
+        faults.UnionWith(
+            reached.Where(stop => string.IsNullOrWhiteSpace(stop.Name) || stop.Name.Contains("Avalonia.") || stop.Name.Contains("Zarvik."))
             .Select(stop => $"{screen}: a {stop.Control.GetType().Name} has no name ({stop.Name})"));
     }
 }

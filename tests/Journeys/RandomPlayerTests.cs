@@ -5,7 +5,8 @@ namespace Zarvik.Tests.Journeys;
 /// <summary>A player who uses whatever is on the screen, starting from every screen in turn.</summary>
 public sealed class RandomPlayerTests
 {
-    private static readonly string[] Entries = ["", "1234", "123456", "100", "9876500001", "999999999999", "ABCDE1234F", "asha@upi", "<b>{0}", "99999999999999999999999"];
+    private static readonly string[] Entries =
+        ["", "1234", "123456", "100", "9876500001", "999999999999", "ABCDE1234F", "asha@upi", "<b>{0}", "99999999999999999999999"];
 
     public static TheoryData<ScreenId> Screens => [.. Enum.GetValues<ScreenId>()];
 
@@ -44,7 +45,8 @@ public sealed class RandomPlayerTests
             done.Add(Act(world, client, random, mayCut: true));
             var road = string.Join(" > ", done.TakeLast(8));
             world.Until(() => client.Shell.Navigator.Visible is [{ Layer: Layer.Page or Layer.Blocker }, ..], 2.Seconds(), "a page after " + road);
-            world.Until(() => !client.Shell.Loader.IsShown || client.Shell.Navigator.Visible[^1] != client.Shell.Loader, 20.Seconds(), "no loader after " + road);
+            world.Until(() => !client.Shell.Loader.IsShown
+                || client.Shell.Navigator.Visible[^1] != client.Shell.Loader, 20.Seconds(), "no loader after " + road);
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class SocketManagerTests : IDisposable
     public SocketManagerTests()
     {
         link = new TestLink(world);
-        manager = new SocketManager(new SocketOptions { ReconnectionAttempts = 20 }, link.Dial, new EventLoop(world.Clock, world.Loop.Post, log), log);
+        manager =
+            new SocketManager(new SocketOptions { ReconnectionAttempts = 20 }, link.Dial, new EventLoop(world.Clock, world.Loop.Post, log), log);
         manager.Happened += happened.Add;
     }
 
@@ -73,7 +74,8 @@ public sealed class SocketManagerTests : IDisposable
         manager.Root.On("news", packet => heard.Add(packet.Last.ToString()));
         Open();
 
-        foreach (var frame in new[] { "", "x", "4", "49[]", "42", "42[", "42{}", "42[]", "42[7]", "43999[1]", "4399999999999999[1]", "42/nowhere,[\"news\",1]", "0{}" })
+        foreach (var frame in new[] { "", "x", "4", "49[]", "42", "42[", "42{}", "42[]", "42[7]", "43999[1]", "4399999999999999[1]",
+            "42/nowhere,[\"news\",1]", "0{}" })
             link.Inject(frame);
         link.Push("news", "2");
 

@@ -15,7 +15,8 @@ public sealed class WireJsonTests
 
         Assert.Equal(("fail", "No."), (answer.Status, answer.Message));
         var player = answer.Result;
-        Assert.Equal((true, 5, 0, 0, ""), (player.IsWalletEnable, player.MaxBlockPlayersCount, player.PromoImages.Count, player.TotalBalance, player.Name));
+        Assert.Equal(
+            (true, 5, 0, 0, ""), (player.IsWalletEnable, player.MaxBlockPlayersCount, player.PromoImages.Count, player.TotalBalance, player.Name));
     }
 
     [Fact]
@@ -32,5 +33,6 @@ public sealed class WireJsonTests
     public void An_answer_that_is_no_object_is_a_failure_with_a_message(string json) =>
         Assert.True(Read(json) is { IsSuccess: false, HasResult: false, Message: Answer.Unreadable });
 
-    private static EventResponse<PlayerDetails> Read(string json) => WireJson.ReadAnswer<EventResponse<PlayerDetails>>(WireJson.Parse(json)!.Value, json);
+    private static EventResponse<PlayerDetails> Read(string json) =>
+        WireJson.ReadAnswer<EventResponse<PlayerDetails>>(WireJson.Parse(json)!.Value, json);
 }

@@ -35,7 +35,8 @@ public sealed class PaymentTests
         Assert.Equal([("Failed", 200), ("Success", 200), ("Failed", 200), ("Success", 200)], history.Select(row => (row.Status, row.Amount)));
 
         var saved = new Store(world.Backend.Store.Folder, world.Loop, new DebugLog(null)).State.Orders;
-        Assert.Equal(world.Backend.Store.State.Orders.Select(order => (order.Token, order.Status)), saved.Select(order => (order.Token, order.Status)));
+        Assert.Equal(
+            world.Backend.Store.State.Orders.Select(order => (order.Token, order.Status)), saved.Select(order => (order.Token, order.Status)));
     }
 
     [AvaloniaFact]

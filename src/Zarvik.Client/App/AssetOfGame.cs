@@ -73,7 +73,8 @@ public sealed partial class AssetOfGame : ObservableObject, IRequestContext
     /// <summary>Forgets the player, here and in the preferences.</summary>
     public void ClearIdentity()
     {
-        preferences.Delete(PreferenceKey.PlayerName, PreferenceKey.PlayerNumber, PreferenceKey.PlayerEmail, PreferenceKey.LoginPhone, PreferenceKey.LoginEmail);
+        preferences.Delete(
+            PreferenceKey.PlayerName, PreferenceKey.PlayerNumber, PreferenceKey.PlayerEmail, PreferenceKey.LoginPhone, PreferenceKey.LoginEmail);
         preferences.Set(PreferenceKey.UserLogin, 0);
         SavedLoginData = new PlayerDetails();
         HasSupportBadge = IsCheatEnable = false;

@@ -4,7 +4,8 @@ namespace Zarvik.Client.App;
 public sealed partial class Localization(Preferences preferences) : ObservableObject
 {
     [ObservableProperty]
-    public partial Language Current { get; private set; } = Language.All.ElementAtOrDefault(preferences.Number(PreferenceKey.Language)) ?? Language.English;
+    public partial Language Current { get; private set; } = Language.All.ElementAtOrDefault(preferences.Number(PreferenceKey.Language))
+        ?? Language.English;
 
     public void Choose(Language language)
     {

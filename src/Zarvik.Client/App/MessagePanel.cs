@@ -55,7 +55,8 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
         Dismissed?.Invoke();
     }
 
-    private void Show(string markup, string yes, string no = "", string title = "", Action<bool>? answer = null, bool stays = false, bool canDismiss = false)
+    private void Show(
+        string markup, string yes, string no = "", string title = "", Action<bool>? answer = null, bool stays = false, bool canDismiss = false)
     {
         (Title, Markup, YesLabel, NoLabel, CanDismiss) = (title, markup, yes, no, canDismiss);
         (onAnswer, staysOpen) = (answer, stays);

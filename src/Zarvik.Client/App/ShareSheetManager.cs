@@ -29,7 +29,8 @@ public sealed partial class ShareSheetManager(Shell shell) : Screen(shell, Layer
     }
 
     /// <summary>Shares a text with the app's own share picture.</summary>
-    public void ShareWithPicture(string text, string targetApp = "") => Share(new ShareRequest(text, GetSharingImageFilePath(), TargetApp: targetApp));
+    public void ShareWithPicture(string text, string targetApp = "") =>
+        Share(new ShareRequest(text, GetSharingImageFilePath(), TargetApp: targetApp));
 
     public void ShareWinnings() => ShareWithPicture(GetNormalWinningShareText(Me.Win));
 

@@ -21,7 +21,9 @@ public sealed class Shell
         Pictures = new Pictures(Web, settings.Api, device.Folders, log);
         Session = new AssetOfGame(Preferences, Pictures, settings, device.Handset);
 
-        Link = new LobbyConnection(() => settings.Api.Server == ServerChoice.Custom ? Preferences.Text(PreferenceKey.CustomUrl) : settings.Api.BaseUrl, device.Dialer, loop, log);
+        Link = new LobbyConnection(() => settings.Api.Server == ServerChoice.Custom
+            ? Preferences.Text(PreferenceKey.CustomUrl)
+            : settings.Api.BaseUrl, device.Dialer, loop, log);
         Server = new SocketGameManager(Link, Session, settings.App, settings.Cipher, loop.Clock, log);
         Forms = new FormPosts(Web, settings.Api, Session);
 

@@ -34,6 +34,18 @@ public sealed class Stage : Panel
         Arrange();
     }
 
+    /// <summary>Makes and lays out a hidden screen's view in an idle moment, so that its first showing is quick.</summary>
+    public void Prepare(ScreenId id) => Dispatcher.UIThread.Post(
+        () =>
+        {
+            if (frames.ContainsKey(navigator[id]))
+                return;
+
+            FrameOf(navigator[id]).UpdateLayout();
+            Arrange();
+        },
+        DispatcherPriority.Background);
+
     private void Arrange()
     {
         var visible = navigator.Visible.Select(FrameOf).ToList();
@@ -59,7 +71,8 @@ public sealed class Stage : Panel
     {
         if (!frames.TryGetValue(screen, out var frame))
         {
-            frames[screen] = frame = new Panel { Focusable = true, IsTabStop = false, FocusAdorner = null, Tag = screen, Children = { ViewLocator.Make(screen) } };
+            frames[screen] = frame =
+                new Panel { Focusable = true, IsTabStop = false, FocusAdorner = null, Tag = screen, Children = { ViewLocator.Make(screen) } };
             Children.Add(frame);
         }
 

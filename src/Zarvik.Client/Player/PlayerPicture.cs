@@ -80,7 +80,8 @@ public sealed class PlayerPicture : Artwork<PlayerArtKind>
 
     private static Sketch Ticket(Sketch art, string colour, string mark) => art
         .Turned(-12, 50, 46, ticket => ticket
-            .Shape("GoldFace", "M14,24 H86 Q90,24 90,28 V38 A8,8 0 0 0 90,54 V64 Q90,68 86,68 H14 Q10,68 10,64 V54 A8,8 0 0 0 10,38 V28 Q10,24 14,24Z")
+            .Shape("GoldFace",
+                "M14,24 H86 Q90,24 90,28 V38 A8,8 0 0 0 90,54 V64 Q90,68 86,68 H14 Q10,68 10,64 V54 A8,8 0 0 0 10,38 V28 Q10,24 14,24Z")
             .Line("GoldLip", 2, "M32,29 V33 M32,39 V43 M32,49 V53 M32,59 V63").Line("GoldLip", 4, "M42,37 H74 M42,47 H64"))
         .Circle(Paper, 71, 70, 21).Circle(colour, 71, 70, 18).Line(Paper, 5, mark);
 }

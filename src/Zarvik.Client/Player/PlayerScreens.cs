@@ -19,7 +19,8 @@ public sealed class PlayerScreens
         navigator.Register(new PrivacyPolicyOld(shell));
         navigator.Register(new TermsAndConditions(shell));
 
-        Profile = navigator.Register(new PlayerProfile(shell, navigator.Register(new GameHistoryScreen(shell)), navigator.Register(new ReportScreen(shell))));
+        Profile = navigator.Register(
+            new PlayerProfile(shell, navigator.Register(new GameHistoryScreen(shell)), navigator.Register(new ReportScreen(shell))));
         navigator.Register(new UpdateProfile(shell));
         navigator.Register(new ReferAndEarn(shell));
         navigator.Register(new TdsDetails(shell));

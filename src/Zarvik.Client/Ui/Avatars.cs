@@ -29,7 +29,8 @@ public sealed class Avatars
 
     private static Sketch Ground(string colour) => new Sketch(100, 100).Rectangle(colour, 0, 0, 100, 100);
 
-    private static Sketch Eyes(Sketch s, double x, double y) => s.Mirrored(h => h.Circle(Ink, x, y, 4.2)).Circle(White, x + 1.4, y - 1.4, 1.4).Circle(White, 101.4 - x, y - 1.4, 1.4);
+    private static Sketch Eyes(Sketch s, double x, double y) =>
+        s.Mirrored(h => h.Circle(Ink, x, y, 4.2)).Circle(White, x + 1.4, y - 1.4, 1.4).Circle(White, 101.4 - x, y - 1.4, 1.4);
 
     private static Sketch Snout(Sketch s, string nose = Ink) => s.Shape(nose, "M44,61 Q50,58 56,61 Q54,67 50,67 Q46,67 44,61")
         .Mirrored(h => h.Line(Ink, 2, "M50,67 Q49,74 42,72"));
@@ -46,7 +47,8 @@ public sealed class Avatars
 
     private static Sketch Panda(Sketch s) => Snout(s
         .Mirrored(h => h.Circle(Ink, 26, 29, 12)).Oval(White, 50, 56, 33, 30)
-        .Mirrored(h => h.Turned(25, 36, 52, e => e.Oval(Ink, 36, 52, 8, 11)).Circle(White, 37, 50, 3.6).Circle(Ink, 37.6, 50, 2).Oval("#FFD0DA", 27, 67, 5, 3)));
+        .Mirrored(h => h.Turned(25, 36, 52, e => e.Oval(Ink, 36, 52, 8, 11)).Circle(White, 37, 50, 3.6).Circle(Ink, 37.6, 50, 2)
+        .Oval("#FFD0DA", 27, 67, 5, 3)));
 
     private static Sketch Monkey(Sketch s) => Eyes(s
         .Mirrored(h => h.Circle("#8A5230", 18, 54, 11).Circle("#F7C9A0", 18, 54, 6)).Circle("#8A5230", 50, 53, 31)
@@ -70,7 +72,8 @@ public sealed class Avatars
         .Mirrored(h => h.Shape(Cream, "M13,58 Q40,54 50,78 V85 Q32,80 13,58")).Oval(Ink, 50, 79, 5.5, 4.5), 37, 52);
 
     private static Sketch Frog(Sketch s) => Eyes(s
-        .Oval("#43B649", 50, 62, 36, 26).Mirrored(h => h.Circle("#43B649", 32, 37, 14).Circle(White, 32, 37, 9).Oval(Pink, 24, 63, 5, 3.5).Circle(Ink, 46, 55, 1.3))
+        .Oval("#43B649", 50, 62, 36, 26)
+        .Mirrored(h => h.Circle("#43B649", 32, 37, 14).Circle(White, 32, 37, 9).Oval(Pink, 24, 63, 5, 3.5).Circle(Ink, 46, 55, 1.3))
         .Line(Ink, 2.6, "M33,65 Q50,81 67,65"), 33, 37);
 
     private static Sketch Rabbit(Sketch s) => Snout(Eyes(s
@@ -78,7 +81,8 @@ public sealed class Avatars
         .Mirrored(h => h.Oval("#FFD0DA", 31, 68, 5, 3.5)), 39, 56), Pink);
 
     private static Sketch Bear(Sketch s) => Snout(Eyes(s
-        .Mirrored(h => h.Circle("#8B5A3C", 26, 30, 11).Circle("#D9A77C", 26, 30, 6)).Oval("#9C6644", 50, 56, 32, 30).Oval("#EBC7A3", 50, 67, 15, 13), 37, 49));
+        .Mirrored(h => h.Circle("#8B5A3C", 26, 30, 11).Circle("#D9A77C", 26, 30, 6)).Oval("#9C6644", 50, 56, 32, 30)
+        .Oval("#EBC7A3", 50, 67, 15, 13), 37, 49));
 
     private static Sketch Peacock(Sketch s)
     {
@@ -89,6 +93,7 @@ public sealed class Avatars
     }
 
     private static Sketch Cat(Sketch s) => Snout(Eyes(s
-        .Mirrored(h => h.Shape("#5E6680", "M21,17 L45,33 21,50Z").Shape(Pink, "M25,27 L36,34 25,42Z")).Oval("#737C99", 50, 57, 32, 28).Oval("#E9ECF7", 50, 69, 15, 12)
+        .Mirrored(h => h.Shape("#5E6680", "M21,17 L45,33 21,50Z").Shape(Pink, "M25,27 L36,34 25,42Z")).Oval("#737C99", 50, 57, 32, 28)
+        .Oval("#E9ECF7", 50, 69, 15, 12)
         .Mirrored(h => h.Circle("#C6F25E", 37, 51, 6.8).Line(White, 1.4, "M33,66 L13,63 M33,70 L15,74")), 37, 51), Pink);
 }

@@ -35,7 +35,8 @@ public sealed class Icon : Control
         var scale = Math.Min(Bounds.Width, Bounds.Height) / Grid;
         var centre = Matrix.CreateTranslation((Bounds.Width - (scale * Grid)) / 2, (Bounds.Height - (scale * Grid)) / 2);
         using (context.PushTransform(Matrix.CreateScale(scale, scale) * centre))
-            context.DrawGeometry(null, new Pen(Foreground, 2, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round), Palette.Find<Geometry>("Icon." + Kind));
+            context.DrawGeometry(
+                null, new Pen(Foreground, 2, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round), Palette.Find<Geometry>("Icon." + Kind));
     }
 
     protected override Size MeasureOverride(Size availableSize) => new(Grid, Grid);

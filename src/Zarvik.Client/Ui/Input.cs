@@ -72,5 +72,6 @@ public sealed class Input : AvaloniaObject
 
     public static void SetFocusWhen(Control control, bool value) => control.SetValue(FocusWhenProperty, value);
 
-    private static string? Allowed(TextBox box, string? text) => text is not null && GetDigitsOnly(box) ? string.Concat(text.Where(char.IsAsciiDigit)) : text;
+    private static string? Allowed(TextBox box, string? text) =>
+        text is not null && GetDigitsOnly(box) ? string.Concat(text.Where(char.IsAsciiDigit)) : text;
 }

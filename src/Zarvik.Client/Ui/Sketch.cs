@@ -86,7 +86,11 @@ public sealed class Sketch(double width, double height)
 
     private Sketch Outline(string paint, double thickness, Geometry geometry)
     {
-        shapes.Children.Add(new GeometryDrawing { Pen = new Pen(BrushOf(paint), thickness, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round), Geometry = geometry });
+        shapes.Children.Add(new GeometryDrawing
+        {
+            Pen = new Pen(BrushOf(paint), thickness, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round),
+            Geometry = geometry
+        });
         return this;
     }
 }

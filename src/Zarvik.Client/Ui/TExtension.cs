@@ -23,7 +23,8 @@ public sealed class TExtension(string key) : IMultiValueConverter
 
     public BindingBase ProvideValue()
     {
-        var path = new CompiledBindingPathBuilder().Self().Property(Localized.LanguageProperty, PropertyInfoAccessorFactory.CreateAvaloniaPropertyAccessor).Build();
+        var path = new CompiledBindingPathBuilder().Self()
+            .Property(Localized.LanguageProperty, PropertyInfoAccessorFactory.CreateAvaloniaPropertyAccessor).Build();
         var text = new MultiBinding { Converter = this, Bindings = { new CompiledBinding { Path = path } } };
         if ((Of ?? Value) is { } argument)
             text.Bindings.Add(argument);

@@ -32,7 +32,8 @@ public static class Score
         Clip.SkipStep => new Tape(0.55).Pluck(0, 4, 0.22).Pluck(0.16, -3, 0.38),
         Clip.TokenKill => new Tape(0.7).Clack(0, 0.14, 0.25, 0.9).Glide(0, -8, -26, 0.18, 0.6).Glide(0.08, 26, -2, 0.6, 0.3),
         Clip.TokenMove => new Tape(0.11).Glide(0, 9, 14, 0.07, 0.3).Wood(0, 12, 0.1, 0.25),
-        Clip.Winning => new Tape(2.4).Run(0, 0.14, [0, 4, 7, 12, 7, 12], (tape, at, pitch) => tape.Pluck(at, pitch, 0.4).Bell(at, pitch + 12, 0.3, 0.1))
+        Clip.Winning =>
+            new Tape(2.4).Run(0, 0.14, [0, 4, 7, 12, 7, 12], (tape, at, pitch) => tape.Pluck(at, pitch, 0.4).Bell(at, pitch + 12, 0.3, 0.1))
             .Run(0.95, 0.03, [-12, 0, 7, 12, 16, 24], (tape, at, pitch) => tape.Pluck(at, pitch, 1.3, 0.16))
             .Run(1.1, 0.09, [28, 31, 33, 36], (tape, at, pitch) => tape.Bell(at, pitch, 0.6, 0.08)),
         Clip.BubbleClick => new Tape(0.12).Glide(0, 5, 26, 0.11, 0.35),
@@ -54,7 +55,8 @@ public static class Score
             tape.Run(start, Beat / 2, Melody[bar], (same, at, pitch) => double.IsNaN(pitch) ? same : same.Pluck(at, pitch, 0.9, 0.085))
                 .Run(start, Beat, [root - 12, root - 5, root - 12, root - 5], (same, at, pitch) => same.Wood(at, pitch, 0.7, 0.1))
                 .Glide(start, -22, -17, 0.3, 0.12).Glide(start + (2.5 * Beat), -22, -19, 0.22, 0.09)
-                .Run(start + Beat, 2 * Beat, [12, 12], (same, at, pitch) => same.Wood(at, pitch, 0.09, 0.05).Clack(at + (Beat / 2), 0.06, 0.9, 0.025));
+                .Run(start + Beat, 2 * Beat, [12, 12], (same, at, pitch) => same.Wood(at, pitch, 0.09, 0.05)
+                .Clack(at + (Beat / 2), 0.06, 0.9, 0.025));
         }
 
         return tape;

@@ -9,10 +9,12 @@ public sealed class Tape(double seconds, bool loops = false)
     private readonly Random noise = new(17);
 
     /// <summary>A struck metal bar, bright and ringing.</summary>
-    public Tape Bell(double at, double pitch, double length = 0.5, double loudness = 0.3) => Partials(at, pitch, length, loudness, [(1, 1), (2, 0.35), (4.2, 0.15)]);
+    public Tape Bell(double at, double pitch, double length = 0.5, double loudness = 0.3) =>
+        Partials(at, pitch, length, loudness, [(1, 1), (2, 0.35), (4.2, 0.15)]);
 
     /// <summary>A wooden bar, round and short.</summary>
-    public Tape Wood(double at, double pitch, double length = 0.2, double loudness = 0.4) => Partials(at, pitch, length, loudness, [(1, 1), (3.9, 0.25)]);
+    public Tape Wood(double at, double pitch, double length = 0.2, double loudness = 0.4) =>
+        Partials(at, pitch, length, loudness, [(1, 1), (3.9, 0.25)]);
 
     public Tape Pluck(double at, double pitch, double length = 0.6, double loudness = 0.25) =>
         Partials(at, pitch, length, loudness, [(1, 1), (2, 0.55), (3, 0.35), (4, 0.18), (5, 0.1)]);
@@ -32,7 +34,8 @@ public sealed class Tape(double seconds, bool loops = false)
     public Tape Clack(double at, double length, double brightness, double loudness = 0.4)
     {
         var smoothed = 0.0;
-        return Add(at, length, time => loudness * (smoothed += brightness * ((2 * noise.NextDouble()) - 1 - smoothed)) * Math.Exp(-6 * time / length));
+        return Add(at, length, time =>
+            loudness * (smoothed += brightness * ((2 * noise.NextDouble()) - 1 - smoothed)) * Math.Exp(-6 * time / length));
     }
 
     /// <summary>Plays pitches one after another, a step apart.</summary>

@@ -24,7 +24,8 @@ public sealed class WebSocketWire : IWire
 
     public Task Completion { get; }
 
-    public static Dialer Dialer(DebugLog log) => (address, received, closed) => new WebSocketWire(token => ConnectAsync(address, token), received, closed, log);
+    public static Dialer Dialer(DebugLog log) => (address, received, closed) =>
+        new WebSocketWire(token => ConnectAsync(address, token), received, closed, log);
 
     public void Send(string frame) => outbox.Writer.TryWrite(frame);
 

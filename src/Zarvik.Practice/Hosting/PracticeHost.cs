@@ -16,7 +16,7 @@ using Socket = System.Net.Sockets.Socket;
 namespace Zarvik.Practice.Hosting;
 
 /// <summary>
-/// The practice server on Kestrel, on loopback. The port is taken at once and the rest starts in the background:
+/// The practice server on Kestrel, on loopback. The port is taken at once and the rest starts later, in the background:
 /// a client that connects early simply waits in the port's queue.
 /// </summary>
 public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposable
@@ -25,7 +25,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
     private readonly Channel<Action> jobs = Channel.CreateUnbounded<Action>(new() { SingleReader = true });
     private readonly DebugLog log;
     private readonly EventLoop loop;
-    private readonly Task<KestrelServer> kestrel;
+    private readonly Lazy<Task<KestrelServer>> kestrel;
     private PracticeServer? server;
     private RequestDelegate? pipeline;
 
@@ -38,17 +38,18 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         Origin = $"http://{port.LocalEndPoint}";
         loop = new EventLoop(TimeProvider.System, job => jobs.Writer.TryWrite(job), log);
         var options = new PracticeOptions(Origin, dataFolder, cipher, Random.Shared) { Switches = { IsWalletEnabled = walletMode } };
-        kestrel = Task.Run(() => StartAsync(options));
-        loop.When(kestrel, _ => log.Write("Practice server at " + Origin));
+        kestrel = new(() => Task.Run(() => StartAsync(options)));
         _ = Task.Run(RunJobsAsync);
     }
 
     public string Origin { get; }
 
-    /// <summary>Runs something on the server's own thread.</summary>
+    public void Start() => loop.When(kestrel.Value, _ => log.Write("Practice server at " + Origin));
+
+    /// <summary>Runs something on the server's own thread, starting the server if need be.</summary>
     public async Task<T> RunAsync<T>(Func<PracticeServer, T> job)
     {
-        await kestrel;
+        await kestrel.Value;
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         loop.Post(() => done.SetResult(job(server!)));
         return await done.Task;
@@ -56,7 +57,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
 
     public async ValueTask DisposeAsync()
     {
-        using var running = await kestrel;
+        using var running = await kestrel.Value;
         await RunAsync(practice =>
         {
             practice.Stop();
@@ -81,7 +82,8 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         pipeline = new WebSocketMiddleware(ServeAsync, Options.Create(new WebSocketOptions()), silent).Invoke;
         var listening = new KestrelServerOptions();
         listening.Listen(port.LocalEndPoint!);
-        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions { CreateBoundListenSocket = _ => port, IOQueueCount = 1 }), silent);
+        var transport =
+            new SocketTransportFactory(Options.Create(new SocketTransportOptions { CreateBoundListenSocket = _ => port, IOQueueCount = 1 }), silent);
         var started = new KestrelServer(Options.Create(listening), transport, silent);
         await started.StartAsync(this, CancellationToken.None);
         return started;
@@ -115,7 +117,8 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         var wire = await RunAsync(practice =>
         {
             var accepted = new WebSocketWire(
-                _ => context.WebSockets.AcceptWebSocketAsync(), frame => loop.Post(() => peer!.Receive(frame)), () => loop.Post(() => peer!.Close()), log);
+                _ => context.WebSockets.AcceptWebSocketAsync(), frame => loop.Post(() => peer!.Receive(frame)), () =>
+                    loop.Post(() => peer!.Close()), log);
             peer = practice.Hub.Accept(accepted);
             return accepted;
         });

@@ -21,5 +21,6 @@ public sealed class Request(Peer peer, string nameSpace, JsonElement payload, Ac
 
     public bool Flag(string key) => Value(key).ValueKind == JsonValueKind.True;
 
-    private JsonElement Value(string key) => payload.ValueKind == JsonValueKind.Object && payload.TryGetProperty(key, out var value) ? value : default;
+    private JsonElement Value(string key) =>
+        payload.ValueKind == JsonValueKind.Object && payload.TryGetProperty(key, out var value) ? value : default;
 }

@@ -23,7 +23,8 @@ public sealed class Site(string origin, Store store, DebugLog log)
     public SiteReply Serve(SiteRequest request)
     {
         var folder = request.Path[..^request.Name.Length];
-        var route = routes.GetValueOrDefault((request.Method, request.Path)) ?? (folder == "/" ? null : routes.GetValueOrDefault((request.Method, folder)));
+        var route = routes.GetValueOrDefault((request.Method, request.Path))
+            ?? (folder == "/" ? null : routes.GetValueOrDefault((request.Method, folder)));
         try
         {
             var reply = route?.Invoke(request) ?? SiteReply.NotFound;

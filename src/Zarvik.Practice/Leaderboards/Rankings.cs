@@ -39,7 +39,8 @@ public sealed class Rankings(Backend backend)
             .Select(account =>
                 new LeaderboardResult { Id = account.Id, Name = account.Name, Mobile = account.MaskedPhone(), Amount = (double)ofPlayer(account) })
             .Where(line => line.Amount > 0 || line.Id == asker.Id)
-            .Concat(Bot.All.Select(bot => new LeaderboardResult { Id = bot.Id, Name = bot.Name, Mobile = bot.MaskedPhone, Amount = (double)ofBot(bot) }))
+            .Concat(Bot.All.Select(bot =>
+                new LeaderboardResult { Id = bot.Id, Name = bot.Name, Mobile = bot.MaskedPhone, Amount = (double)ofBot(bot) }))
             .OrderByDescending(line => line.Amount)
             .Select((line, index) => line with { Rank = index + 1 })
             .Where(line => line.Rank <= MostRows || line.Id == asker.Id)

@@ -28,7 +28,7 @@ public sealed class Statements(Backend backend)
                 Id = day.Key,
                 Date = day.Key,
                 Purchase = (int)Math.Round(Sum(day, EntryKind.Deposit, EntryKind.Purchase)),
-                Bet = (double)Math.Max(0, -Sum(day, EntryKind.EntryFee, EntryKind.Refund)),
+                Bet = (double)Math.Abs(Sum(day, EntryKind.EntryFee)),
                 Win = (double)Sum(day, EntryKind.Prize),
                 Refer = (int)Math.Round(Sum(day, EntryKind.Referral)),
                 Bonus = (int)Math.Round(Sum(day, EntryKind.Bonus)),

@@ -35,14 +35,6 @@ public sealed class Ledger(Store store, TimeProvider clock)
             Debit(account, purse, EntryKind.EntryFee, part, "Entry fee", reference);
     }
 
-    /// <summary>Gives back what is still held of an entry fee, each part to its purse.</summary>
-    public void RefundEntryFee(Account account, string reference)
-    {
-        var paid = account.Entries.Where(entry => entry.Reference == reference && entry.Kind is EntryKind.EntryFee or EntryKind.Refund).ToList();
-        foreach (var purse in paid.GroupBy(entry => entry.Purse))
-            Credit(account, purse.Key, EntryKind.Refund, -purse.Sum(entry => entry.Amount), "Entry fee refunded", reference);
-    }
-
     private static decimal BonusPart(Account account, decimal fee) => Math.Min(account.Held(Purse.Bonus), Math.Round(fee * BonusShareOfFee, 2));
 
     private void Post(Account account, Purse purse, EntryKind kind, decimal amount, string message, string reference)

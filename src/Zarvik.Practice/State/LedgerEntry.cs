@@ -15,7 +15,6 @@ public enum EntryKind
     Purchase,
     EntryFee,
     Prize,
-    Refund,
     Withdrawal,
     WithdrawalFee,
     Tds,

@@ -6,7 +6,8 @@ namespace Zarvik.Practice.State;
 /// <summary>Keeps the saved state in one file. All changes of one job are written together, or not at all.</summary>
 public sealed class Store
 {
-    private static readonly JsonSerializerOptions Format = new() { Converters = { new JsonStringEnumConverter() }, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { Converters = { new JsonStringEnumConverter() }, RespectNullableAnnotations = true };
 
     private readonly string path;
     private readonly EventLoop loop;

@@ -108,7 +108,8 @@ public sealed class HelpDesk(Backend backend, Players players)
 
     private Answer MarkRead(Request request)
     {
-        var read = Tickets.Find(ticket => ticket.Id == request.Text("ticketId") && ticket.PlayerId == request.Account.Id && ticket.ClosedAt is not null);
+        var read =
+            Tickets.Find(ticket => ticket.Id == request.Text("ticketId") && ticket.PlayerId == request.Account.Id && ticket.ClosedAt is not null);
         (read ?? throw new Refusal("This ticket is not known.")).IsRead = true;
         backend.Store.Changed();
         return Reply.Done();

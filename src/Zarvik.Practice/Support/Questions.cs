@@ -9,7 +9,8 @@ public static class Questions
             "A token leaves its yard only on a six, and its last step home needs the exact number. When no token can move, your turn passes."),
         Entry("Playing Ludo", "I lost my connection during a match",
             "Your seat is kept and the app takes you back by itself. Be quick: after three missed turns you are out of the match."),
-        Entry("Playing Ludo", "Are the dice fair?", "Yes. The server rolls every die at random, the same way for you, your opponents and the computer."),
+        Entry("Playing Ludo", "Are the dice fair?",
+            "Yes. The server rolls every die at random, the same way for you, your opponents and the computer."),
         Entry("Adding Cash", "My payment is not in my wallet",
             "A payment can take a moment to arrive. Look for it under Purchases. If it is still missing, raise a ticket with a picture of the payment."),
         Entry("Adding Cash", "How is my bonus used?", "The bonus pays a tenth of every entry fee until it is used up. It cannot be withdrawn."),
@@ -22,5 +23,6 @@ public static class Questions
             "Open Block List on the home screen and search for the last five digits of their number. You will not be seated with them again."),
     ];
 
-    private static SupportDatum Entry(string category, string question, string answer) => new() { Category = category, Question = question, Answer = answer };
+    private static SupportDatum Entry(string category, string question, string answer) =>
+        new() { Category = category, Question = question, Answer = answer };
 }

@@ -19,7 +19,7 @@ public sealed class Transactions(Backend backend)
         "all" => entry => entry.Purse != Purse.Bonus,
         "bonus" => entry => entry.Purse == Purse.Bonus,
         "deposit" => entry => entry is { Purse: not Purse.Bonus, Kind: EntryKind.Deposit or EntryKind.Purchase },
-        "game" => entry => entry is { Purse: not Purse.Bonus, Kind: EntryKind.EntryFee or EntryKind.Prize or EntryKind.Refund },
+        "game" => entry => entry is { Purse: not Purse.Bonus, Kind: EntryKind.EntryFee or EntryKind.Prize },
         "withdraw" => entry => entry.Kind is EntryKind.Withdrawal or EntryKind.WithdrawalFee or EntryKind.Tds,
         _ => throw new Refusal("This request is not known."),
     };

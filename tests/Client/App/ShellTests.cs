@@ -109,7 +109,8 @@ public sealed class ShellTests
         using var world = new World();
         var client = world.Launch();
 
-        foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "C:\\run.exe", "javascript:alert(1)", "smb://host/share", "--help", "upi://pay?pa=a@b" })
+        foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "C:\\run.exe", "javascript:alert(1)", "smb://host/share", "--help",
+            "upi://pay?pa=a@b" })
             client.Shell.Links.Open(link);
         client.Shell.Links.CallCustomerCare(isLoggedIn: false);
 

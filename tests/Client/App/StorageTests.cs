@@ -62,7 +62,8 @@ public sealed class StorageTests
         var client = world.Launch();
         var png = ShareCard.ToPng();
         client.Web.Hangs = trouble == "hangs";
-        client.Web.Script = _ => new SiteReply("image/png", trouble switch { "huge" => [.. png, .. new byte[9_000_000]], "cut short" => png[..4000], _ => [1, 2] });
+        client.Web.Script = _ =>
+            new SiteReply("image/png", trouble switch { "huge" => [.. png, .. new byte[9_000_000]], "cut short" => png[..4000], _ => [1, 2] });
 
         var picture = client.Shell.Pictures.Of("/me.png", 3);
         world.Pass(15.Seconds());

@@ -24,7 +24,8 @@ public sealed class LongListTests
 
         foreach (var step in road.Split('|'))
             client.Click(step);
-        var scroll = client.Window.GetVisualDescendants().OfType<ScrollViewer>().Where(view => view.IsEffectivelyVisible).MaxBy(view => view.Extent.Height)!;
+        var scroll =
+            client.Window.GetVisualDescendants().OfType<ScrollViewer>().Where(view => view.IsEffectivelyVisible).MaxBy(view => view.Extent.Height)!;
         scroll.ScrollToEnd();
         world.Settle();
 

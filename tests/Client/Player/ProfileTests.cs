@@ -20,7 +20,8 @@ public sealed class ProfileTests
         client.Click("Profile");
 
         client.SeesInARow("Asha", asha.Phone, "asha.kulkarni@exampl...", "Refer Code : " + asha.ReferralCode);
-        client.SeesInARow("243", "Total Earning", "3", "Games Won", "75%", "Win Rate", "2", "2 Player Wins", "0", "3 Player Wins", "1", "4 Player Wins");
+        client.SeesInARow(
+            "243", "Total Earning", "3", "Games Won", "75%", "Win Rate", "2", "2 Player Wins", "0", "3 Player Wins", "1", "4 Player Wins");
         client.SeesInARow("Referral Earnings", "25");
         client.Snap("profile");
         client.Click("Instagram");

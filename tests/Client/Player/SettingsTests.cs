@@ -77,6 +77,18 @@ public sealed class SettingsTests
     }
 
     [AvaloniaFact]
+    public void The_built_in_privacy_page_needs_no_server()
+    {
+        using var world = new World();
+        var client = world.Launch(launched => launched.Link.IsReachable = false);
+
+        client.Open(ScreenId.PrivacyPolicyOld);
+
+        Assert.True(client.Sees("This device keeps only your login"));
+        client.Snap("page-built-in-privacy");
+    }
+
+    [AvaloniaFact]
     public void Logout_forgets_the_player_and_starts_again_on_a_new_connection()
     {
         using var world = new World();

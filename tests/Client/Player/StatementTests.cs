@@ -45,7 +45,8 @@ public sealed class StatementTests
         client.Click("This Week");
         client.SeesInARow("Total Win", "63", "200", "Purchase", "45", "Bet");
         client.Click("This Month");
-        client.SeesInARow("18 Mar 2026", "0", "45", "35", "25", "0", "16 Mar 2026", "200", "18", "10", "0", "0", "15 Mar 2026", "0", "9", "5", "0", "550");
+        client.SeesInARow(
+            "18 Mar 2026", "0", "45", "35", "25", "0", "16 Mar 2026", "200", "18", "10", "0", "0", "15 Mar 2026", "0", "9", "5", "0", "550");
         client.Snap("report");
         client.Click("Back");
         client.Click("Earnings Report");

@@ -191,7 +191,8 @@ public sealed class SupportTests
 
     [Fact]
     public void The_practice_questions_are_translated() => Assert.All(
-        Questions.All.SelectMany(entry => new[] { entry.Category, entry.Question, entry.Answer }).Append(HelpDesk.Resolution).Append(HelpDesk.Rejection),
+        Questions.All.SelectMany(entry => new[] { entry.Category, entry.Question, entry.Answer }).Append(HelpDesk.Resolution)
+            .Append(HelpDesk.Rejection),
         text => Assert.True(Language.All[1].Knows(text), text));
 
     private static void OpenForm(TestClient client, bool snaps = false)

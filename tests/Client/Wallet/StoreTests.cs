@@ -235,7 +235,8 @@ public sealed class StoreTests
         foreach (var (status, outcome) in new[] { ("success", DepositOutcome.Paid), ("held", DepositOutcome.Pending) })
         {
             client.Open(ScreenId.StoreScreen);
-            client.Link.Push(Broadcasts.ClosePaymentPage, new TransactionData { Status = status, Amount = 1234567.5, Time = "now", TransactionId = "T1" });
+            client.Link.Push(
+                Broadcasts.ClosePaymentPage, new TransactionData { Status = status, Amount = 1234567.5, Time = "now", TransactionId = "T1" });
 
             Assert.Equal(outcome, client.Manager.Wallet.DepositResult.Outcome);
             Assert.Empty(new[] { "Amount : 1,234,567.50", "Date Time : \nnow", "Transaction ID : \nT1" }.Except(client.Texts));

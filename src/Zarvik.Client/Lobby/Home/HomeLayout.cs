@@ -39,7 +39,7 @@ public abstract partial class HomeLayout : Screen
     }
 
     [ObservableProperty, NotifyPropertyChangedFor(nameof(CanContact), nameof(CanBuyCoins))]
-    public partial bool IsWalletMode { get; private set; }
+    public partial bool IsWalletMode { get; private set; } = true;
 
     [ObservableProperty] public partial HomeDataItem Online { get; private set; } = new();
 

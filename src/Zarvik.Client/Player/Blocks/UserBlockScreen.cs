@@ -29,7 +29,8 @@ public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
         }
 
         var typed = MobileNumber;
-        Found.Ask<PokerEventListResponse<FoundPlayerData>>(onAnswer => Server.FindPlayerToBlock(typed, onAnswer), "FindPlayerToBlock response : ", answer =>
+        Found.Ask<PokerEventListResponse<FoundPlayerData>>(onAnswer =>
+            Server.FindPlayerToBlock(typed, onAnswer), "FindPlayerToBlock response : ", answer =>
         {
             Found.Show(RowsOf(answer, isBlocked: false));
             NoUserFound = Found.Rows.Count == 0;

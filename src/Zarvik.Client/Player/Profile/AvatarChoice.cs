@@ -4,7 +4,8 @@ namespace Zarvik.Client.Player.Profile;
 public sealed partial class AvatarChoice(Shell shell) : ViewModel
 {
     public IReadOnlyList<AvatarTab> Tabs =>
-        field ??= [.. Enumerable.Range(0, Avatars.Count).Select(id => new AvatarTab(Avatars.NameOf(id), shell.Pictures.Of("", id), () => ProfileImageSet(id)))];
+        field ??= [.. Enumerable.Range(0, Avatars.Count)
+            .Select(id => new AvatarTab(Avatars.NameOf(id), shell.Pictures.Of("", id), () => ProfileImageSet(id)))];
 
     /// <summary>How the player will look once they save.</summary>
     [ObservableProperty] public partial Picture? Preview { get; private set; }

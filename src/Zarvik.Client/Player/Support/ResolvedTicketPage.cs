@@ -21,7 +21,8 @@ public sealed partial class ResolvedTicketPage(Shell shell, Action leave) : Scre
         if (!ticket.IsRead)
         {
             Server.UpdateTicketReadStatusForSupport(
-                ticket.TicketId, ticket.Status, ticket.Category, answer => Log.Write("UpdateTicketReadStatusForSupport response : " + answer.Packet + " "));
+                ticket.TicketId, ticket.Status, ticket.Category, answer =>
+                    Log.Write("UpdateTicketReadStatusForSupport response : " + answer.Packet + " "));
         }
     }
 

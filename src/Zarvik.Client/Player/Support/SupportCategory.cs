@@ -1,7 +1,8 @@
 namespace Zarvik.Client.Player.Support;
 
 /// <summary>One fold of the help centre's accordion.</summary>
-public sealed partial class SupportCategory(string header, IReadOnlyList<SupportQuestion> questions, Action<SupportCategory> toggle) : ObservableObject
+public sealed partial class SupportCategory(string header, IReadOnlyList<SupportQuestion> questions, Action<SupportCategory> toggle)
+    : ObservableObject
 {
     public string Header => header;
 

@@ -30,7 +30,8 @@ public sealed partial class SupportScreenManager : Screen
             return;
 
         var page = answer.Result;
-        Categories = [.. page.SupportData.GroupBy(entry => entry.Category, QuestionOf).Select(group => new SupportCategory(group.Key, [.. group], Toggle))];
+        Categories =
+            [.. page.SupportData.GroupBy(entry => entry.Category, QuestionOf).Select(group => new SupportCategory(group.Key, [.. group], Toggle))];
         Tickets = page is { PendingTickets: [], ResolveDeclineTickets: [] }
             ? null
             : new TicketTabs(RowsOf(page.PendingTickets, "Pending Tickets Null"), RowsOf(page.ResolveDeclineTickets, "Resolved Tickets Null"));
