@@ -17,6 +17,5 @@ var figures = new WindowFigures(display, game);
 var signedIn = await figures.PrepareAsync();
 figures.Launch(signedIn, emptyWindow);
 await figures.StillAndMovingAsync(signedIn);
-using var screens = display.Start(Environment.ProcessPath!, "--screens", signedIn);
-await screens.WaitForExitAsync();
-return screens.ExitCode;
+await FirstOpenings.ReportAsync(display, signedIn);
+return 0;

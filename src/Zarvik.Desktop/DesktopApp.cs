@@ -90,7 +90,8 @@ public static class DesktopApp
         cloud.Deliver(options.Link);
 
         // The splash screen waits a second anyway. The home screen is the largest view, and the small panel warms up the text field.
-        AfterFirstFrame(window, () => Array.ForEach([ScreenId.HomeScreen, ScreenId.HomePanel], manager.Stage.Prepare));
+        var home = shell.Session.LoginPhone + shell.Session.LoginEmail == "" ? ScreenId.FakeHomeScreen : ScreenId.HomeScreen;
+        AfterFirstFrame(window, () => Array.ForEach([home, ScreenId.HomePanel], manager.Stage.Prepare));
         return manager;
     }
 
