@@ -56,7 +56,7 @@ public static class DesktopApp
 
         const double RoomForTitleBar = 48;
         var window = new GameWindow { WindowStartupLocation = WindowStartupLocation.CenterScreen };
-        if (window.Screens.Primary is { } screen)
+        if ((window.Screens.Primary ?? window.Screens.All.FirstOrDefault()) is { } screen)
         {
             var scale = Math.Min(1, ((screen.WorkingArea.Height / screen.Scaling) - RoomForTitleBar) / window.Height);
             (window.Width, window.Height) = (Math.Round(window.Width * scale), Math.Round(window.Height * scale));

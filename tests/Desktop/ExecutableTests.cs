@@ -3,17 +3,17 @@ namespace Zarvik.Tests.Desktop;
 public sealed class ExecutableTests
 {
     [Fact]
-    public void The_executable_opens_a_window_and_asks_its_own_practice_server_for_the_version()
+    public void The_executable_opens_a_window_that_fits_a_small_screen_and_asks_its_own_practice_server_for_the_version()
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["preferences.json"], "{\"Sound\": ");
         File.WriteAllText(folder["Ludo ZarvikSavedData.dat"], "damaged");
-        using var screen = new RealWindow();
+        using var screen = new RealWindow("1366x768");
         using var game = screen.Start(folder.Path, ["--link", "file:///etc/passwd"]);
 
         game.WaitFor("Refused to open a link");
         Assert.Contains("\"status\":\"success\"", game.WaitFor("ResposeOfCheckVersion: "));
-        Assert.Contains("Geometry: 450x920", screen.Xdotool("getwindowgeometry", screen.FindWindow()));
+        Assert.Contains("Geometry: 352x720", screen.Xdotool("getwindowgeometry", screen.FindWindow()));
     }
 
     [Theory]

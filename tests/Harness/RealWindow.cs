@@ -6,9 +6,13 @@ namespace Zarvik.Tests.Harness;
 /// <summary>An X server of its own, on which the published executable opens real windows.</summary>
 public sealed class RealWindow : IDisposable
 {
-    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp"]);
+    private readonly ChildProcess server;
 
-    public RealWindow() => Display = ":" + server.WaitFor(line => int.TryParse(line, CultureInfo.InvariantCulture, out _), "its display number");
+    public RealWindow(string screenSize = "1280x1000")
+    {
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", screenSize + "x24", "-nolisten", "tcp"]);
+        Display = ":" + server.WaitFor(line => int.TryParse(line, CultureInfo.InvariantCulture, out _), "its display number");
+    }
 
     /// <summary>The published executable, which <c>test.sh</c> brings up to date; without one, the build beside the tests.</summary>
     public static string Executable { get; } =
