@@ -127,20 +127,33 @@ public sealed class TestClient : IDisposable
         world.Settle();
     }
 
-    /// <summary>Saves what the window shows as <c>artifacts/screens/&lt;language&gt;/&lt;name&gt;.png</c>, in every language.</summary>
-    public void Snap(string name)
+    /// <summary>
+    /// Saves what the window shows as <c>artifacts/screens/&lt;language&gt;/&lt;name&gt;.png</c>, in every language. A text that code
+    /// translates when it shows it, as a dialog's, follows the language only when <paramref name="show"/> shows it again.
+    /// </summary>
+    public void Snap(string name, Action? show = null)
     {
         var chosen = Shell.Language.Current;
         foreach (var language in Language.All)
         {
-            Shell.Language.Choose(language);
+            Speak(language);
             Redraw();
             using var frame = Window.CaptureRenderedFrame()!;
             var folder = Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "screens", language.Code));
             File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), frame.ToPng());
         }
 
-        Shell.Language.Choose(chosen);
+        Speak(chosen);
+
+        void Speak(Language language)
+        {
+            Shell.Language.Choose(language);
+            if (show is null)
+                return;
+
+            show();
+            world.Settle();
+        }
     }
 
     /// <summary>Fails when the log holds a secret that this client has sent.</summary>

@@ -74,8 +74,9 @@ public sealed class ShellTests
         client.Open(ScreenId.Settings);
         client.Click("Sound");
 
-        panel.DisplayConfirmationMessage("<b>Ravi</b> &lt; wants a match", yes => panel.DisplayMessage($"Answered {yes}"));
-        client.Snap("confirmation");
+        void Ask() => panel.DisplayConfirmationMessage("<b>Ravi</b> &lt; wants a match", yes => panel.DisplayMessage($"Answered {yes}"));
+        Ask();
+        client.Snap("confirmation", Ask);
         Assert.Contains("<b>Ravi</b> &lt; wants a match", client.Texts);
         client.Press(PhysicalKey.Enter);
 

@@ -36,7 +36,7 @@ public sealed class LocalSetupTests
         client.Click("Green");
         client.Click("Play");
         Assert.Equal("Please Enter Name For  BLUE  player", client.Message);
-        client.Snap("local-setup-name-missing");
+        client.Snap("local-setup-name-missing", () => client.Manager.Game.LocalGamePlay.OpenGameScene());
         client.Click("Ok");
         Assert.False(client.Shows(ScreenId.GameController));
 
