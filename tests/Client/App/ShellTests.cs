@@ -127,7 +127,7 @@ public sealed class ShellTests
 
         client.Click("Share");
         client.Click("Copy");
-        client.Snap("share-sheet");
+        client.Snap("share-sheet", client.Shell.Sharing.Copy);
         client.Click("Save");
 
         Assert.StartsWith($"Dear Friend, Use My Code :-  ({client.Shell.Session.SavedLoginData.ReferralCode}) & Get 10", client.Device.Clipboard);

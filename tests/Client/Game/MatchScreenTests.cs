@@ -41,6 +41,7 @@ public sealed class MatchScreenTests
         client.Link.Refuse("LeaveRoom", "Not now");
         client.Click("Leave game");
         Assert.Equal("You loose your coins once you leave the game", client.Message);
+        client.Snap("match-leave", match.Screen.Menu.LeaveButtonTap);
         client.Click("Yes");
         Assert.True(match.Screen.IsShown);
 
@@ -104,6 +105,7 @@ public sealed class MatchScreenTests
         match.Turn(Rival);
         client.Click("Red die");
         Assert.True(client.Sees("It's not your turn!"));
+        client.Snap("match-not-your-turn");
         match.Roll(Rival, 3);
         match.World.Pass(0.7.Seconds());
         client.Click("Blue token 1");

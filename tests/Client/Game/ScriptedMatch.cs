@@ -43,7 +43,7 @@ public sealed class ScriptedMatch : IDisposable
     /// <summary>The player in red at these distances, and the rival in blue across the board.</summary>
     public void Seat(params int[] own) => Push(Broadcasts.PlayerInfoList, new PlayerInfoList
     {
-        PlayerInfo = [Entry(Me, 2, own), new(), Entry(Rival, 1, 5, 0), new()],
+        PlayerInfo = [Named(Entry(Me, 2, own), "Asha", "xxxxx00001"), new(), Named(Entry(Rival, 1, 5, 0), "Ravi", "xxxxx00002"), new()],
         WinnerPrizeData = [new() { Amount = 18 }],
     });
 
@@ -74,4 +74,10 @@ public sealed class ScriptedMatch : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    private static PlayerInfoItem Named(PlayerInfoItem entry, string name, string mobile)
+    {
+        (entry.Username, entry.Mobile) = (name, mobile);
+        return entry;
+    }
 }
