@@ -23,6 +23,10 @@ public sealed class ComputerGameTests
         player.PlayUntil(() => client.Link.Count("PlayerAction") >= 8);
         client.Snap("computer-match");
         Assert.Empty(client.FindAll("Quick chat"));
+        client.Click("Menu");
+        world.Pass(0.3.Seconds());
+        Assert.Equal((1, 0), (client.FindAll("Vibration").Count, client.FindAll("Chat").Count));
+        client.Click("Close");
         Assert.DoesNotContain(player.Screen.Table.Board.Seats, seat => seat.CanTapPicture || seat.TurnTimer.IsShown);
 
         new MatchPlayer(world, client, clicks: false).PlayToResult();

@@ -68,7 +68,7 @@ public sealed partial class GamePlayScreen : Screen
         Shell.Sound.StopBgSound();
         Labels = new TableLabels();
         Start.Reset();
-        Menu.Reset();
+        Menu.Reset(hasChat: !Room.IsComputer);
         Turns.Options.Reset(isTimed: !Room.IsComputer);
         Clock.Start(Lifetime);
         ListenToTheBoard();

@@ -14,9 +14,12 @@ public sealed partial class MatchMenu(Shell shell, Lifetime lifetime, Action lea
     public bool IsVibrationOn => shell.Preferences.IsOn(PreferenceKey.Vibration);
     public bool IsChatOn => shell.Preferences.IsOn(PreferenceKey.ChatOption);
 
-    public void Reset()
+    /// <summary>A game against the computer has no chat, so it has no switch for it either.</summary>
+    [ObservableProperty] public partial bool HasChat { get; private set; }
+
+    public void Reset(bool hasChat)
     {
-        IsOpen = false;
+        (IsOpen, HasChat) = (false, hasChat);
         OnPropertyChanged("");
     }
 
