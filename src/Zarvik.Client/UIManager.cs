@@ -22,7 +22,7 @@ public sealed class UIManager
 
         Game = new GameScreens(shell);
         Player = new PlayerScreens(shell);
-        Wallet = new WalletScreens(shell);
+        Wallet = new WalletScreens(shell, Player);
         Lobby = new LobbyScreens(shell, Game, Player, Wallet);
         Account = new AccountScreens(shell, Lobby);
 

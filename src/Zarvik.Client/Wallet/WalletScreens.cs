@@ -1,3 +1,4 @@
+using Zarvik.Client.Player;
 using Zarvik.Client.Wallet.Checkout;
 using Zarvik.Client.Wallet.Kyc;
 using Zarvik.Client.Wallet.Ledgers;
@@ -12,7 +13,7 @@ namespace Zarvik.Client.Wallet;
 /// <summary>The screens of the wallet floor.</summary>
 public sealed class WalletScreens
 {
-    public WalletScreens(Shell shell)
+    public WalletScreens(Shell shell, PlayerScreens player)
     {
         var navigator = shell.Navigator;
         Verification = navigator.Register(new RegisterSocialPopup(shell));
@@ -27,7 +28,7 @@ public sealed class WalletScreens
         var tdsPeriod = new TdsPeriod();
         Withdraw = navigator.Register(new WithdrawScreen(shell, Kyc.PanScreen, tdsPeriod));
         navigator.Register(Withdraw.Notice);
-        Redeem = navigator.Register(new RedeemScreen(shell, Withdraw, tdsPeriod));
+        Redeem = navigator.Register(new RedeemScreen(shell, Withdraw, tdsPeriod, player.Profile));
         WithdrawalHistory = navigator.Register(new WithdrawalHistory(shell));
         PurchaseHistory = navigator.Register(new PurchaseHistory(shell));
     }

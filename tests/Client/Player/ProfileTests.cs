@@ -59,6 +59,23 @@ public sealed class ProfileTests
     }
 
     [AvaloniaFact]
+    public void The_wallet_opens_the_profile_with_the_players_figures()
+    {
+        using var world = new World();
+        var asha = world.NewAccount();
+        (asha.IsAadhaarVerified, asha.IsPanVerified) = (true, true);
+        world.Played(asha, 2, 55);
+        var client = world.SignedIn(asha);
+        client.Click("Wallet");
+
+        client.Click("Profile");
+        client.SeesInARow("99", "Total Earning", "1", "Games Won");
+        client.Click("Back");
+
+        Assert.Equal([client.Manager.Lobby.Home], client.Shell.Navigator.Visible);
+    }
+
+    [AvaloniaFact]
     public void A_new_name_and_avatar_show_at_once_at_home_and_at_the_next_table()
     {
         using var world = new World();

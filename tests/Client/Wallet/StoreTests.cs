@@ -15,7 +15,7 @@ public sealed class StoreTests
     [InlineData(Own, "Pay Online", "CashfreeByCard", "500")]
     [InlineData(Other, "Pay Online", "PhonePeByCard", "500")]
     [InlineData(Other, "Paytm", "DepositByPaytm", "500")]
-    [InlineData(Other, "Net Banking", "CashfreeCreateOrder", "550")]
+    [InlineData(Other, "Net Banking", "CashfreeCreateOrder", "500")]
     public void Every_gateway_ends_in_a_result_that_agrees_with_the_balance(string packageId, string choice, string request, string amount)
     {
         using var world = new World();

@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zarvik.Client.Wallet.Withdrawal;
 using Zarvik.Practice.State;
 
@@ -32,9 +33,11 @@ public abstract class WalletScene : IDisposable
         Client.Open(ScreenId.RedeemScreen);
     }
 
+    /// <summary>Types the amount, waits for its TDS, as the player would, and withdraws.</summary>
     protected void Withdraw(string amount, string? message = "is on its way")
     {
         Client.Type("Enter amount", amount);
+        Client.Press(PhysicalKey.Enter);
         Client.Click("Withdraw now");
         Client.Acknowledge(message);
     }

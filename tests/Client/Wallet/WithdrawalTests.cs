@@ -92,7 +92,9 @@ public sealed class WithdrawalTests : WalletScene
             Assert.Equal("", Quote.Amount);
         }
 
-        Withdraw("5", "Amount will be in between");
+        Client.Type("Enter amount", "5");
+        Client.Click("Withdraw now");
+        Client.Acknowledge("Amount will be in between");
         Assert.Equal(0, Client.Link.Count("calculateTdsAmount") + Client.Link.Count("RequestTransfer"));
     }
 
@@ -142,18 +144,22 @@ public sealed class WithdrawalTests : WalletScene
 
         Client.Link.Refuse("calculateTdsAmount", "No tax today.");
         Client.Type("Enter amount", "300");
-        Form.WithdrawButtonTap();
-        World.Settle();
+        Client.Press(PhysicalKey.Enter);
         Client.Acknowledge("No tax today.");
+        Assert.Equal("300 + 5 + … = 305.00", Breakdown);
         Client.Link.Restore("calculateTdsAmount");
         Client.Link.Hold("calculateTdsAmount");
+        Client.Type("Enter amount", "400");
+        Client.Press(PhysicalKey.Enter);
         Client.Click("Withdraw now");
-        Form.WithdrawButtonTap();
-        Assert.Equal(0, Client.Link.Count("RequestTransfer"));
-
+        Client.Snap("withdraw-tds-first");
         Client.Link.Release("calculateTdsAmount");
+        Assert.Equal((0, "400 + 5 + 120.00 = 525.00"), (Client.Link.Count("RequestTransfer"), Breakdown));
+        Assert.Contains("Please check the TDS", Form.Message);
+
+        Client.Click("Withdraw now");
         var transfer = Assert.Single(Client.Link.Sent, emit => emit.Name == "RequestTransfer");
-        Assert.Equal(("300", "90.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
+        Assert.Equal(("400", "120.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
     }
 
     [AvaloniaFact]
@@ -185,9 +191,14 @@ public sealed class WithdrawalTests : WalletScene
         else
             Client.Link.Hold(step);
         Client.Open(screen);
-        if (step != "GetWithdrawData")
+        if (step == "calculateTdsAmount")
+        {
+            Client.Type("Enter amount", "200");
+            World.Pass(1.Seconds());
+        }
+        else if (step != "GetWithdrawData")
             Withdraw("200", message: null);
-        Assert.True(Client.Shell.Loader.IsShown);
+        Assert.True(step == "calculateTdsAmount" ? Quote.TdsText == "…" : Client.Shell.Loader.IsShown);
 
         Client.Link.Drop();
         Client.Link.Release(step);

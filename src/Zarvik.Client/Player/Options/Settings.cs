@@ -13,6 +13,7 @@ public sealed partial class Settings(Shell shell) : Screen(shell)
     [ObservableProperty] public partial bool IsVibrationOn { get; private set; }
 
     [ObservableProperty] public partial bool IsWalletMode { get; private set; }
+
     [ObservableProperty] public partial bool HasUpdate { get; private set; }
 
     public string AppVersion => "v" + Shell.Settings.App.Version;

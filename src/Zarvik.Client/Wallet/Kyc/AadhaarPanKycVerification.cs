@@ -40,7 +40,6 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     [ObservableProperty] public partial string AadhaarOtp { get; set; } = "";
 
-
     /// <summary>The way into identity verification: asks the server for the state and opens the hub with it.</summary>
     public void SetDataOpen()
     {

@@ -159,8 +159,9 @@ public sealed partial class StoreScreen : Screen
         IsLoading = false;
     }
 
+    // The price, as on the card's own order: the plan's amount includes its bonus, which is not paid for.
     private void CallCashfreeCreateOrder(Action<ShopResultData> pay) => Order(plan =>
-        Server.CashfreeCreateOrder(plan.Amount, plan.Id, WhenOrdered<PokerEventResponse<ShopResultData>>(OrderLog, answer => pay(answer.Result))));
+        Server.CashfreeCreateOrder(plan.Coin, plan.Id, WhenOrdered<PokerEventResponse<ShopResultData>>(OrderLog, answer => pay(answer.Result))));
 
     private void Order(Action<ShopDetailsData> send)
     {

@@ -1,3 +1,4 @@
+using Zarvik.Client.Player.Profile;
 using Zarvik.Client.Wallet.Ledgers;
 using Zarvik.Client.Wallet.Reports;
 
@@ -7,10 +8,12 @@ namespace Zarvik.Client.Wallet.Withdrawal;
 public sealed partial class RedeemScreen : Screen
 {
     private readonly TdsPopup tdsPopup;
+    private readonly PlayerProfile profile;
 
-    public RedeemScreen(Shell shell, WithdrawScreen withdrawScreen, TdsPeriod period)
+    public RedeemScreen(Shell shell, WithdrawScreen withdrawScreen, TdsPeriod period, PlayerProfile profile)
         : base(shell)
     {
+        this.profile = profile;
         WithdrawScreen = Own(withdrawScreen);
         Transactions = Own(new TransactionHistoryScreen(shell));
         tdsPopup = Own(new YearlyTdsPopup(shell, period));
@@ -22,7 +25,12 @@ public sealed partial class RedeemScreen : Screen
 
     [ObservableProperty] public partial int SelectedTab { get; set; }
 
-    public void CloseWindow() => GoTo(ScreenId.PlayerProfile);
+    /// <summary>Opens the profile as the home screen does, so that its figures are the server's of now.</summary>
+    public void CloseWindow()
+    {
+        Close();
+        profile.CallEvent();
+    }
 
     public void CloseButtonTap() => GoTo(ScreenId.HomeScreen);
 

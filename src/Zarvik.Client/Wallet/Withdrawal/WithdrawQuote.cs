@@ -68,14 +68,8 @@ public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : Observ
         return false;
     }
 
-    /// <summary>Calls back with true once the TDS of the present amount is shown; with false when it is refused or the amount has changed.</summary>
-    public void Complete(Action<bool> done)
-    {
-        if (tds is null)
-            AskTds(done);
-        else
-            done(true);
-    }
+    /// <summary>Whether the TDS of the present amount is shown, so that the total is the one to be taken.</summary>
+    public bool IsQuoted => tds is not null;
 
     private static string Exact(double amount) => amount.ToString("F2", CultureInfo.InvariantCulture);
 
@@ -103,31 +97,26 @@ public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : Observ
         TotalText = Exact(Value + fee + (tds ?? 0));
     }
 
-    private void AskTds(Action<bool>? done = null)
+    private void AskTds()
     {
         var asked = edition;
         isTdsAsked = true;
-        shell.Server.CalculateTdsAmount(Amount, answer =>
-        {
-            var isTaken = TakeTds(answer, asked);
-            done?.Invoke(isTaken);
-        });
+        shell.Server.CalculateTdsAmount(Amount, answer => TakeTds(answer, asked));
     }
 
-    private bool TakeTds(PokerEventResponse<TdsAmountClass> answer, int asked)
+    private void TakeTds(PokerEventResponse<TdsAmountClass> answer, int asked)
     {
         shell.Log.Write(TdsLog + answer.Packet);
         if (asked != edition)
-            return false;
+            return;
 
         if (answer is not { IsSuccess: true, HasResult: true, Result.TdsAmount: >= 0 })
         {
             shell.MessagePanel.DisplayMessage(answer.IsSuccess ? Answer.Unreadable : answer.Message);
-            return false;
+            return;
         }
 
         tds = Math.Round(answer.Result.TdsAmount, 2, MidpointRounding.AwayFromZero);
         AmountValueChanged();
-        return true;
     }
 }

@@ -67,25 +67,20 @@ public sealed partial class WithdrawScreen : Screen
         if (!CanWithdraw)
             return;
 
-        Message = WhatIsMissing();
-        if (Message != "")
+        if (Tell(WhatIsMissing()) || !Quote.CheckBounds())
+            return;
+
+        // The player agrees to the total with its TDS, so a withdrawal asked for before the TDS is shown only brings it.
+        if (!Quote.IsQuoted)
         {
-            After(5.Seconds(), () => Message = "");
+            Quote.GetTdsAmount();
+            Tell("Please check the TDS and the total, then withdraw.");
             return;
         }
 
-        if (!Quote.CheckBounds())
-            return;
-
         CanWithdraw = false;
         Loader.Show();
-        Quote.Complete(isQuoted =>
-        {
-            if (isQuoted)
-                RequestTransfer();
-            else
-                EndWait();
-        });
+        RequestTransfer();
     }
 
     // Nobody knows whether an unanswered transfer was made, so it is never repeated: the fresh balance and the ledger tell.
@@ -151,6 +146,15 @@ public sealed partial class WithdrawScreen : Screen
     {
         (PaymentType, PhoneNumber) = (mode, "");
         Quote.StartOver(isUpi: mode == UpiMode);
+    }
+
+    /// <summary>Writes a line into the form for a while; false when there is nothing to tell.</summary>
+    private bool Tell(string message)
+    {
+        Message = message;
+        if (message != "")
+            After(5.Seconds(), () => Message = "");
+        return message != "";
     }
 
     private string WhatIsMissing() => PaymentType switch
