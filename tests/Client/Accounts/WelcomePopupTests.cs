@@ -49,6 +49,7 @@ public sealed class WelcomePopupTests
         using var world = new World();
         var account = world.NewAccount();
         var client = world.SignedIn(account);
+        account.IsGoogleLinked = false;
         client.Manager.Wallet.Kyc.SetDataOpen();
         world.Settle();
 

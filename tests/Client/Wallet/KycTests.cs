@@ -174,6 +174,7 @@ public sealed class KycTests : IDisposable
     {
         var claims = new List<string>();
         Hub.GmailLoginRequested += claims.Add;
+        (account.IsVerified, account.IsGoogleLinked) = (false, false);
         OpenHub();
         Submit("Mobile number", "91234", "Check number", "Please put 10 digit mobile number");
         Submit("Mobile number", "9123456789", "Check number");
@@ -186,11 +187,23 @@ public sealed class KycTests : IDisposable
         Assert.Equal(("9123456789", "9123456789"), (account.Phone, client.Shell.Preferences.Text(PreferenceKey.LoginPhone)));
         Assert.Contains(Hub, client.Shell.Navigator.Visible);
 
+        Assert.True(client.Sees("+91 9123456789") && !client.Sees("Check number"));
+        client.Snap("kyc-hub-mobile-verified");
         client.Click("I accept the terms and the privacy policy");
-        Submit("Mobile number", "9123456789", "Link Google", "Please accept Terms");
+        client.Click("Link Google");
+        client.Acknowledge("Please accept Terms");
         client.Click("I accept the terms and the privacy policy");
         client.Click("Link Google");
         Assert.Equal(["9123456789"], claims);
+    }
+
+    [AvaloniaFact]
+    public void A_checked_number_and_a_linked_account_are_shown_as_done()
+    {
+        OpenHub();
+
+        Assert.True(client.Sees("+91 " + account.Phone) && client.Sees("Google account linked"));
+        Assert.False(client.Sees("Check number") || client.Sees("Link Google"));
     }
 
     private void OpenHub()

@@ -38,6 +38,13 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     [ObservableProperty] public partial bool IsOtpShown { get; private set; }
 
+    /// <summary>The number the server has checked, shown in place of the check; empty while there is none.</summary>
+    [ObservableProperty] public partial string VerifiedPhone { get; private set; } = "";
+
+    [ObservableProperty] public partial bool IsGoogleLinked { get; private set; }
+
+    public StatusTag Verified { get; } = new("Verified", Tone.Good);
+
     [ObservableProperty] public partial string AadhaarOtp { get; set; } = "";
 
     /// <summary>The way into identity verification: asks the server for the state and opens the hub with it.</summary>
@@ -104,7 +111,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
     public void ClaimNowButtonTap()
     {
         if (Terms.Box.Check())
-            GmailLoginRequested?.Invoke(Mobile.PhoneNumber);
+            GmailLoginRequested?.Invoke(VerifiedPhone != "" ? VerifiedPhone : Mobile.PhoneNumber);
     }
 
     protected override void OnShown()
@@ -147,6 +154,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
         Aadhaar.Fill(data.IsAadhaarVerified, data.AadhaarNumber, data.AadhaarName);
         Pan.Fill(data.IsPanVerified, data.PanNumber, data.PanName, isUnlocked: data.IsAadhaarVerified);
         IsComplete = data.IsAadhaarVerified && data.IsPanVerified;
+        (VerifiedPhone, IsGoogleLinked) = (data.IsPhnoVerified ? data.PhnoNo : "", data.IsGmailLogin);
         if (Aadhaar.IsSubmitted)
             HideOtp();
     }
