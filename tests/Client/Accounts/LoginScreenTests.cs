@@ -66,6 +66,7 @@ public sealed class LoginScreenTests
         client.Shell.Navigator.CloseAll();
         client.Open(ScreenId.LoginScreen);
         world.Until(() => !client.Shell.Loader.IsShown);
+        client.Snap("login-screen-stored");
         client.Click("Continue as " + account.Phone);
 
         world.ArrivesHome(client, account.Phone);
