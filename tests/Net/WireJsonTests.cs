@@ -33,6 +33,26 @@ public sealed class WireJsonTests
     public void An_answer_that_is_no_object_is_a_failure_with_a_message(string json) =>
         Assert.True(Read(json) is { IsSuccess: false, HasResult: false, Message: Answer.Unreadable });
 
+    [Fact]
+    public void Each_envelope_is_written_with_the_keys_in_the_order_of_the_server()
+    {
+        (Answer Envelope, string Keys)[] envelopes =
+        [
+            (new PokerEventResponse(), "status result message transactionId"),
+            (new PokerEventResponse<HomeDataItem>(), "status result message"),
+            (new PokerEventListResponse<HomeDataItem>(), "status result message"),
+            (new EventResponse<HomeDataItem>(), "status message result"),
+            (new InAppResponse(), "status message"),
+            (new CmsResult(), "status result message"),
+            (new ReportListData(), "status result total message"),
+            (new UpiVerify(), "status UPIDetails message"),
+            (new BankAccountVerify(), "status BankDetails message"),
+        ];
+
+        Assert.All(envelopes, envelope => Assert.Equal(envelope.Keys, string.Join(' ',
+            WireJson.Parse(WireJson.Write(envelope.Envelope))!.Value.EnumerateObject().Select(key => key.Name))));
+    }
+
     private static EventResponse<PlayerDetails> Read(string json) =>
         WireJson.ReadAnswer<EventResponse<PlayerDetails>>(WireJson.Parse(json)!.Value, json);
 }

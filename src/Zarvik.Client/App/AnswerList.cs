@@ -34,8 +34,9 @@ public sealed partial class AnswerList<TRow> : ObservableObject
             shell.MessagePanel.DisplayMessage(answer.Message);
     }
 
-    /// <summary>Sends a request, logs its answer after <paramref name="log"/> and hands it on.</summary>
-    public void Ask<TAnswer>(Action<Action<TAnswer>> request, string log, Action<TAnswer> onAnswer, bool withLoader = true) where TAnswer : Answer
+    /// <summary>Sends a request, logs its answer between <paramref name="log"/> and <paramref name="logEnd"/> and hands it on.</summary>
+    public void Ask<TAnswer>(Action<Action<TAnswer>> request, string log, Action<TAnswer> onAnswer, bool withLoader = true, string logEnd = "")
+        where TAnswer : Answer
     {
         if (withLoader)
             shell.Loader.Show();
@@ -43,7 +44,7 @@ public sealed partial class AnswerList<TRow> : ObservableObject
         Action? send = null;
         awaited = send = () => request(answer =>
         {
-            shell.Log.Write(log + answer.Packet);
+            shell.Log.Write(log + answer.Packet + logEnd);
             shell.Loader.Hide();
             if (awaited != send)
                 return;

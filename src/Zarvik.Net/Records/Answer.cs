@@ -2,15 +2,15 @@ using System.Text.Json.Serialization;
 
 namespace Zarvik.Net.Records;
 
-/// <summary>What every answer of the server has.</summary>
+/// <summary>What every answer of the server has. On the wire the status comes first, and the message after the result.</summary>
 public record Answer
 {
     public const string Success = "success";
     public const string Fail = "fail";
     public const string Unreadable = "Something went wrong please try later";
 
-    public string Status { get; set; } = "";
-    public string Message { get; set; } = "";
+    [JsonPropertyOrder(-1)] public string Status { get; set; } = "";
+    [JsonPropertyOrder(1)] public string Message { get; set; } = "";
 
     [JsonIgnore] public bool IsSuccess => Status == Success;
 
@@ -23,7 +23,7 @@ public record Answer
 /// <summary>An answer with one result record, which is an empty one when the server sent none.</summary>
 public abstract record Answer<T> : Answer where T : class, new()
 {
-    public T Result
+    public virtual T Result
     {
         get;
         set
@@ -38,7 +38,16 @@ public abstract record Answer<T> : Answer where T : class, new()
 
 public sealed record PokerEventResponse<T> : Answer<T> where T : class, new();
 
-public sealed record EventResponse<T> : Answer<T> where T : class, new();
+/// <summary>The same as <see cref="PokerEventResponse{T}"/>, with the result after the message.</summary>
+public sealed record EventResponse<T> : Answer<T> where T : class, new()
+{
+    [JsonPropertyOrder(2)]
+    public override T Result
+    {
+        get => base.Result;
+        set => base.Result = value;
+    }
+}
 
 public sealed record PokerEventListResponse<T> : Answer<List<T>>;
 
@@ -47,7 +56,7 @@ public sealed record InAppResponse : Answer;
 public sealed record PokerEventResponse : Answer
 {
     public string Result { get; set; } = "";
-    public string TransactionId { get; set; } = "";
+    [JsonPropertyOrder(2)] public string TransactionId { get; set; } = "";
 }
 
 /// <summary>A page of text that the server keeps.</summary>

@@ -38,6 +38,8 @@ public sealed class BlockListTests
         client.Snap("block-list");
         client.Click("Unblock");
         client.Reads("Player unblocked successfully.");
+        Assert.All(["FindPlayerToBlock", "GetBlockedPlayers", "BlockPlayer", "UnBlockPlayer"], name => Assert.Contains(client.Device.Log, line =>
+            line.StartsWith(name + " response : [", StringComparison.Ordinal) && line.EndsWith("] ", StringComparison.Ordinal)));
         Assert.Equal(4, client.FindAll("Unblock").Count);
         Assert.DoesNotContain(ravi.Id, asha.Blocked);
 

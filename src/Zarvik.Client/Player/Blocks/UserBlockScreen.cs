@@ -4,6 +4,7 @@ namespace Zarvik.Client.Player.Blocks;
 public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
 {
     private const int FewestDigits = 5;
+    private const string LogEnd = " ";
 
     [ObservableProperty] public partial string Explanation { get; private set; } = "";
 
@@ -30,7 +31,7 @@ public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
 
         var typed = MobileNumber;
         Found.Ask<PokerEventListResponse<FoundPlayerData>>(onAnswer =>
-            Server.FindPlayerToBlock(typed, onAnswer), "FindPlayerToBlock response : ", answer =>
+            Server.FindPlayerToBlock(typed, onAnswer), "FindPlayerToBlock response : ", logEnd: LogEnd, onAnswer: answer =>
         {
             Found.Show(RowsOf(answer, isBlocked: false));
             NoUserFound = Found.Rows.Count == 0;
@@ -56,7 +57,7 @@ public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
 
         ResetFoundUserList();
         Blocked.Ask<PokerEventListResponse<FoundPlayerData>>(
-            Server.GetBlockedPlayers, "GetBlockedPlayers response : ", answer => Blocked.Show(RowsOf(answer, isBlocked: true)));
+            Server.GetBlockedPlayers, "GetBlockedPlayers response : ", answer => Blocked.Show(RowsOf(answer, isBlocked: true)), logEnd: LogEnd);
     }
 
     private void ResetFoundUserList()
@@ -84,7 +85,7 @@ public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
 
         void OnChanged(Answer answer, string log, AnswerList<UserDataItem> list)
         {
-            Log.Write(log + answer.Packet + " ");
+            Log.Write(log + answer.Packet + LogEnd);
             Loader.Hide();
             MessagePanel.DisplayMessage(answer.Message);
             if (!answer.IsSuccess || !list.Rows.Contains(row))
