@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zarvik.Client.App;
 
 /// <summary>The time by the network, read at once and then every minute while a screen is shown.</summary>
@@ -27,7 +25,7 @@ public sealed partial class NetworkClock(Shell shell) : ObservableObject
         {
             isReading = false;
             if (transfer.Value?.Date is { } now)
-                Text = TimeZoneInfo.ConvertTime(now, shell.Clock.LocalTimeZone).ToString("HH:mm dd/MMM/yyyy", CultureInfo.InvariantCulture);
+                Text = TimeZoneInfo.ConvertTime(now, shell.Clock.LocalTimeZone).ToString("HH:mm dd/MMM/yyyy", shell.Language.Current.Dates);
         });
     }
 }

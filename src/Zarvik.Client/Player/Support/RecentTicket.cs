@@ -4,7 +4,7 @@ using Avalonia.Media;
 namespace Zarvik.Client.Player.Support;
 
 /// <summary>A ticket as its row and its page show it.</summary>
-public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action<RecentTicket> open)
+public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, DateTimeFormatInfo dates, Action<RecentTicket> open)
 {
     public SupportTicket Ticket => ticket;
 
@@ -43,6 +43,6 @@ public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action
     }
 
     private string DateText(string sent) => DateTimeOffset.TryParse(sent, CultureInfo.InvariantCulture, out var date)
-        ? TimeZoneInfo.ConvertTime(date, zone).ToString(@"dd MMM yyyy, \ HH:mm tt", CultureInfo.InvariantCulture)
+        ? TimeZoneInfo.ConvertTime(date, zone).ToString(@"dd MMM yyyy, \ HH:mm tt", dates)
         : sent;
 }
