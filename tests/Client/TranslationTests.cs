@@ -19,6 +19,17 @@ public sealed partial class TranslationTests
         Assert.True(missing.Count == 0, "Not translated:\n" + string.Join('\n', missing));
     }
 
+    [Fact]
+    public void Dates_name_the_month_in_the_chosen_language()
+    {
+        var day = new DateTime(2026, 5, 9, 18, 5, 0, DateTimeKind.Unspecified);
+
+        Assert.Equal(
+            ["18:05 09/May/2026", "18:05 09/मई/2026", "18:05 09/मे/2026"], Language.All.Select(language => day.ToString("HH:mm dd/MMM/yyyy", language.Dates)));
+        Assert.Equal("09 Dec 2026", day.AddMonths(7).ToString("dd MMM yyyy", Language.English.Dates));
+        Assert.Equal("09 डिसेंबर 2026", day.AddMonths(7).ToString("dd MMM yyyy", Language.All[2].Dates));
+    }
+
     [GeneratedRegex(@"\{T '((?:[^'\\]|\\.)+)'")]
     private static partial Regex ViewText();
 
