@@ -54,7 +54,7 @@ public static class GatewayPages
               <body>
                 <header>Practice Pay <small>{words["PLAY MONEY"]}</small></header>
                 <div class="card"><div class="chip"></div><b>{price}</b>{words["to {0}", AppInfo.ProductName]}</div>
-                <dl><dt>{words["Order"]}</dt><dd>{order.Id}</dd><dt>{words["Method"]}</dt><dd>{order.Gateway}</dd>
+                <dl><dt>{words["Order"]}</dt><dd>{order.Id}</dd><dt>{words["Method"]}</dt><dd>{words[order.Gateway]}</dd>
                   <dt>{words["Date"]}</dt><dd>{date}</dd></dl>
                 {(order.Status == OrderStatus.Open ? Choices(price, words) : Outcome(order.Status, words))}
               </body>

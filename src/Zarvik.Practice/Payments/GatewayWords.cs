@@ -13,6 +13,8 @@ public sealed class GatewayWords
         ["Order"] = ["ऑर्डर", "ऑर्डर"],
         ["Method"] = ["तरीका", "पद्धत"],
         ["Date"] = ["तारीख", "तारीख"],
+        ["Card"] = ["कार्ड", "कार्ड"],
+        ["UPI, card or bank"] = ["UPI, कार्ड या बैंक", "UPI, कार्ड किंवा बँक"],
         ["No real money moves here: choose how this payment ends."] =
             ["यहाँ असली पैसे नहीं लगते: चुनें कि यह भुगतान कैसे पूरा हो।", "इथे खरे पैसे लागत नाहीत: हे पेमेंट कसे संपेल ते निवडा."],
         ["A pending payment clears after two minutes."] = ["लंबित भुगतान दो मिनट बाद पूरा हो जाता है।", "प्रलंबित पेमेंट दोन मिनिटांनी पूर्ण होते."],
@@ -46,7 +48,8 @@ public sealed class GatewayWords
         asked.Select(tag => Array.Find(Known, words => tag.Split('-')[0].Equals(words.Code, StringComparison.OrdinalIgnoreCase)))
             .FirstOrDefault(words => words is not null) ?? Known[0];
 
-    public string this[string english] => column is { } index ? Texts[english][index] : english;
+    /// <summary>A word in this language; names such as UPI and Paytm are the same in all.</summary>
+    public string this[string english] => column is { } index && Texts.TryGetValue(english, out var texts) ? texts[index] : english;
 
     public string this[string english, string value] => this[english].Replace("{0}", value, StringComparison.Ordinal);
 }
