@@ -26,21 +26,39 @@ public sealed class GatewayWords
         ["Pending"] = ["भुगतान लंबित है", "पेमेंट प्रलंबित आहे"],
         ["You can close this page and go back to the game."] =
             ["आप यह पेज बंद करके खेल में लौट सकते हैं।", "तुम्ही हे पान बंद करून खेळाकडे परत जाऊ शकता."],
+        ["January"] = ["जनवरी", "जानेवारी"],
+        ["February"] = ["फ़रवरी", "फेब्रुवारी"],
+        ["March"] = ["मार्च", "मार्च"],
+        ["April"] = ["अप्रैल", "एप्रिल"],
+        ["May"] = ["मई", "मे"],
+        ["June"] = ["जून", "जून"],
+        ["July"] = ["जुलाई", "जुलै"],
+        ["August"] = ["अगस्त", "ऑगस्ट"],
+        ["September"] = ["सितंबर", "सप्टेंबर"],
+        ["October"] = ["अक्टूबर", "ऑक्टोबर"],
+        ["November"] = ["नवंबर", "नोव्हेंबर"],
+        ["December"] = ["दिसंबर", "डिसेंबर"],
     }.ToFrozenDictionary();
 
     private static readonly GatewayWords[] Known = [new("en", null), new("hi", 0), new("mr", 1)];
 
     private readonly int? column;
 
-    private GatewayWords(string code, int? column) =>
-        (Code, this.column, Dates) = (code, column, column is null ? CultureInfo.InvariantCulture : CultureInfo.GetCultureInfo(code + "-IN"));
+    private GatewayWords(string code, int? column)
+    {
+        (Code, this.column) = (code, column);
+        var dates = (DateTimeFormatInfo)CultureInfo.InvariantCulture.DateTimeFormat.Clone();
+        dates.MonthNames = dates.MonthGenitiveNames = [.. dates.MonthNames.Select(month => month == "" ? "" : this[month])];
+        Dates = DateTimeFormatInfo.ReadOnly(dates);
+    }
 
     /// <summary>The language's code, for the page's own tag.</summary>
     public string Code { get; }
 
-    /// <summary>How dates are written: Hindi and Marathi name the month in full, with the digits of the English page.</summary>
-    public CultureInfo Dates { get; }
+    /// <summary>The invariant format with the months named in this language.</summary>
+    public DateTimeFormatInfo Dates { get; }
 
+    /// <summary>English shortens the month, as the app's other dates do; Hindi and Marathi write it in full.</summary>
     public string DatePattern => column is null ? "dd MMM yyyy, HH:mm" : "dd MMMM yyyy, HH:mm";
 
     /// <summary>The first of the asked languages that the page speaks, else English.</summary>

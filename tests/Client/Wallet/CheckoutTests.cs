@@ -40,7 +40,7 @@ public sealed class CheckoutTests
         client.Shell.Language.Choose(Language.All[chosen]);
         client.Click("Pay Online");
         var view = client.WebView!;
-        Assert.All([$"<html lang=\"{code}\">", pay], text => Assert.Contains(text, view.Page));
+        Assert.All([$"<html lang=\"{code}\">", pay, "<dd>18 मार्च 2026, 12:00</dd>"], text => Assert.Contains(text, view.Page));
 
         var paid = view.Address;
         view.Choose(OrderStatus.Failed);
