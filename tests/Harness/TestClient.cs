@@ -38,7 +38,7 @@ public sealed class TestClient : IDisposable
             Folders = new Folders(folder, Path.Combine(folder, "Download")),
             Dialer = Link.Dial,
             Http = () => Web,
-            MakeWebView = () => WebView = NextWebView(world),
+            MakeWebView = language => WebView = NextWebView(world, language),
 
             Handset = Device,
             Audio = Device,
@@ -61,7 +61,7 @@ public sealed class TestClient : IDisposable
     /// <summary>The web view of the latest checkout.</summary>
     public TestWebView? WebView { get; private set; }
 
-    public Func<World, TestWebView?> NextWebView { get; set; } = world => new TestWebView(world);
+    public Func<World, string, TestWebView?> NextWebView { get; set; } = (world, language) => new TestWebView(world, language);
 
     public Shell Shell => Manager.Shell;
 

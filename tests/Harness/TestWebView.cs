@@ -6,8 +6,8 @@ using Zarvik.Practice.State;
 
 namespace Zarvik.Tests.Harness;
 
-/// <summary>A web view without an engine: it fetches from the practice server's routes, and follows the checkout script's redirect.</summary>
-public sealed partial class TestWebView(World world) : IWebView
+/// <summary>A web view without an engine: it fetches from the practice server's routes in its language, and follows the checkout script's redirect.</summary>
+public sealed partial class TestWebView(World world, string language = "en") : IWebView
 {
     private string? redirectsTo;
 
@@ -35,16 +35,22 @@ public sealed partial class TestWebView(World world) : IWebView
     }
 
     /// <summary>The text at an address, or null when there is none; an outcome is posted.</summary>
-    public static string? Fetch(World world, string address, OrderStatus? outcome = null)
+    public static string? Fetch(World world, string address, OrderStatus? outcome = null, string language = "en")
     {
         if (!address.StartsWith(World.Origin + "/", StringComparison.Ordinal))
             return null;
 
         var fields = new Dictionary<string, string> { ["outcome"] = $"{outcome}" };
-        var request = new SiteRequest(outcome is null ? "GET" : "POST", address[World.Origin.Length..], fields, new Dictionary<string, byte[]>());
+        var request = new SiteRequest(outcome is null ? "GET" : "POST", address[World.Origin.Length..], fields, new Dictionary<string, byte[]>())
+        {
+            Languages = [language],
+        };
         var reply = world.Server.Site.Serve(request);
         return reply.Status == 200 ? System.Text.Encoding.UTF8.GetString(reply.Body) : null;
     }
+
+    /// <summary>The page on show, as the player reads it.</summary>
+    public string? Page => Fetch(world, Address, language: language);
 
     public void Choose(OrderStatus outcome) => Choose(world, Address, outcome);
 
@@ -54,7 +60,8 @@ public sealed partial class TestWebView(World world) : IWebView
         Show("about:blank", error: null);
     }
 
-    public void Load(Uri address) => Show(address.OriginalString, Fetch(world, address.OriginalString) is null ? "Connection refused" : null);
+    public void Load(Uri address) =>
+        Show(address.OriginalString, Fetch(world, address.OriginalString, language: language) is null ? "Connection refused" : null);
 
     public Task<ScriptResult> Run(string script)
     {

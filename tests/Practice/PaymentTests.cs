@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+using Zarvik.Practice.Hosting;
 using Zarvik.Practice.Payments;
 using Zarvik.Practice.State;
 
@@ -51,5 +53,21 @@ public sealed class PaymentTests
         world.Settle();
 
         Assert.Equal(["This plan is not on offer.", "This plan is not on offer.", "This order is not known."], messages);
+    }
+
+    [Theory]
+    [InlineData("ta-IN, mr;q=0.8, hi;q=0.9, en;q=0.5", "hi")]
+    [InlineData("MR-in", "mr")]
+    [InlineData("fr, de;q=0.5", "en")]
+    [InlineData("", "en")]
+    [InlineData("hi;q=x, ;;", "en")]
+    public async Task The_payment_page_takes_the_most_wanted_language_it_speaks(string header, string code)
+    {
+        var http = new DefaultHttpContext().Request;
+        (http.Method, http.Path, http.Headers.AcceptLanguage) = ("GET", "/pay/x", header);
+
+        var request = await SiteRequest.ReadAsync(http);
+
+        Assert.Equal(code, GatewayWords.For(request.Languages).Code);
     }
 }

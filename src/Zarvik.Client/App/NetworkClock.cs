@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zarvik.Client.App;
 
 /// <summary>The time by the network, read at once and then every minute while a screen is shown.</summary>
@@ -7,7 +5,8 @@ public sealed partial class NetworkClock(Shell shell) : ObservableObject
 {
     private bool isReading;
 
-    [ObservableProperty] public partial string Text { get; private set; } = "";
+    /// <summary>The local time by the network, which views write with a format; null until it is read.</summary>
+    [ObservableProperty] public partial DateTimeOffset? Now { get; private set; }
 
     public void Start(Lifetime lifetime)
     {
@@ -27,7 +26,7 @@ public sealed partial class NetworkClock(Shell shell) : ObservableObject
         {
             isReading = false;
             if (transfer.Value?.Date is { } now)
-                Text = TimeZoneInfo.ConvertTime(now, shell.Clock.LocalTimeZone).ToString("HH:mm dd/MMM/yyyy", CultureInfo.InvariantCulture);
+                Now = TimeZoneInfo.ConvertTime(now, shell.Clock.LocalTimeZone);
         });
     }
 }

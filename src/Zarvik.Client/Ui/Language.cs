@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -17,6 +18,7 @@ public sealed partial class Language
 
     private readonly Lazy<Dictionary<string, string>> table;
     private readonly Lazy<List<(Regex Pattern, string Text)>> patterns;
+    private readonly Lazy<DateTimeFormatInfo> dates;
 
     private Language(string name, string ownName, string code, int? column)
     {
@@ -27,6 +29,7 @@ public sealed partial class Language
             .. table.Value.Where(entry => entry.Key.Contains("{0}")).OrderByDescending(entry => entry.Key.Length)
                 .Select(entry => (PatternOf(entry.Key), entry.Value)),
         ]);
+        dates = new(() => DatesIn(column is null ? null : this));
     }
 
     public string Name { get; }
@@ -35,6 +38,9 @@ public sealed partial class Language
     public string OwnName { get; }
 
     public string Code { get; }
+
+    /// <summary>The invariant date format with the months named in this language. Hindi and Marathi write them out in full.</summary>
+    public DateTimeFormatInfo Dates => dates.Value;
 
     public bool Knows(string english) => Find(english) is not null;
 
@@ -52,6 +58,18 @@ public sealed partial class Language
         }
 
         return texts;
+    }
+
+    private static DateTimeFormatInfo DatesIn(Language? language)
+    {
+        var format = (DateTimeFormatInfo)CultureInfo.InvariantCulture.DateTimeFormat.Clone();
+        if (language is not null)
+        {
+            string[] months = [.. format.MonthNames.Select(language.Translate)];
+            format.MonthNames = format.MonthGenitiveNames = format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = months;
+        }
+
+        return DateTimeFormatInfo.ReadOnly(format);
     }
 
     private static Regex PatternOf(string key) =>

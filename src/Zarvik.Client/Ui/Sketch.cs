@@ -56,9 +56,12 @@ public sealed class Sketch(double width, double height)
     public Sketch Turned(double degrees, double x, double y, Func<Sketch, Sketch> part) =>
         Moved(Matrix.CreateRotation(Matrix.ToRadians(degrees), new Point(x, y)), part);
 
-    public Sketch Moved(Matrix matrix, Func<Sketch, Sketch> part)
+    public Sketch Moved(Matrix matrix, Func<Sketch, Sketch> part) => Moved(matrix, new Size(width, height), part);
+
+    /// <summary>Draws a part made on a canvas of its own size, so that its mirrored halves meet in its own middle.</summary>
+    public Sketch Moved(Matrix matrix, Size canvas, Func<Sketch, Sketch> part)
     {
-        var moved = part(new Sketch(width, height)).shapes;
+        var moved = part(new Sketch(canvas.Width, canvas.Height)).shapes;
         moved.Transform = new MatrixTransform(matrix);
         shapes.Children.Add(moved);
         return this;

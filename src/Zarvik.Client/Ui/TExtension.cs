@@ -9,6 +9,7 @@ namespace Zarvik.Client.Ui;
 /// <summary>
 /// A text in the current language, which follows a change of language at once:
 /// <c>{T 'Play'}</c>, <c>{T 'Entry {0}', Value={Binding Fee}}</c>, or <c>{T Of={Binding Status}}</c> for an English text that is state.
+/// A date given with a <see cref="Format"/> names its month in the language: <c>{T Value={Binding Time}, Format='dd MMM'}</c>.
 /// </summary>
 public sealed class TExtension(string key) : IMultiValueConverter
 {
@@ -20,6 +21,8 @@ public sealed class TExtension(string key) : IMultiValueConverter
     public BindingBase? Of { get; set; }
 
     public BindingBase? Value { get; set; }
+
+    public string? Format { get; set; }
 
     public BindingBase ProvideValue()
     {
@@ -34,7 +37,11 @@ public sealed class TExtension(string key) : IMultiValueConverter
     public object Convert(IList<object?> values, Type targetType, object? parameter, CultureInfo culture)
     {
         var language = values[0] as Language ?? Language.English;
-        var argument = values is [_, not UnsetValueType and var given] ? System.Convert.ToString(given, CultureInfo.InvariantCulture) ?? "" : "";
-        return Of is null ? language.Translate(key).Replace("{0}", argument) : language.Translate(argument);
+        var argument = values is [_, not UnsetValueType and var given] ? TextOf(given, language) : "";
+        return Of is not null ? language.Translate(argument) : key == "" ? argument : language.Translate(key).Replace("{0}", argument);
     }
+
+    private string TextOf(object? value, Language language) => value is IFormattable formattable && Format is { } format
+        ? formattable.ToString(format, language.Dates)
+        : System.Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

@@ -11,10 +11,10 @@ public sealed class DesktopWebView : IWebView
     private Action? firstLoad;
     private bool isReady;
 
-    private DesktopWebView()
+    private DesktopWebView(string language)
     {
         view.EnvironmentRequested += (_, e) => (e as GtkWebViewEnvironmentRequestedEventArgs)?.EphemeralDataManager = true;
-        view.AdapterCreated += async (_, e) => await Connect(e.TryGetPlatformHandle());
+        view.AdapterCreated += async (_, e) => await Connect(e.TryGetPlatformHandle(), language);
     }
 
     public event Action<string>? LoadStarted;
@@ -24,8 +24,8 @@ public sealed class DesktopWebView : IWebView
     public Control Surface => view;
 
     /// <summary>Without WebKitGTK the control would silently show nothing.</summary>
-    public static IWebView? Make() =>
-        !OperatingSystem.IsLinux() || WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? new DesktopWebView() : null;
+    public static IWebView? Make(string language) =>
+        !OperatingSystem.IsLinux() || WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? new DesktopWebView(language) : null;
 
     public void LoadHtml(string html) => WhenReady(() => view.NavigateToString(html));
 
@@ -54,12 +54,13 @@ public sealed class DesktopWebView : IWebView
             firstLoad = load;
     }
 
-    private async Task Connect(IPlatformHandle? handle)
+    private async Task Connect(IPlatformHandle? handle, string language)
     {
         if (handle is IGtkWebViewPlatformHandle gtk)
         {
             await WebKitLoads.Watch(
                 gtk.WebKitWebView,
+                language,
                 address => Dispatcher.UIThread.Post(() => LoadStarted?.Invoke(address)),
                 error => Dispatcher.UIThread.Post(() => LoadFinished?.Invoke(error)));
         }

@@ -7,6 +7,7 @@ namespace Zarvik.Desktop.Web;
 internal sealed partial class WebKitLoads(Action<string> started, Action<string?> finished)
 {
     private const string GObject = "libgobject-2.0.so.0";
+    private const string WebKit = "libwebkit2gtk-4.1.so.0";
     private const int LoadStarted = 0;
     private const int LoadFinished = 3;
 
@@ -17,9 +18,28 @@ internal sealed partial class WebKitLoads(Action<string> started, Action<string?
     private string? error;
     private bool isReplaced;
 
-    /// <summary>Reports the loads of a web view for as long as it lives; the handlers run on the GLib thread.</summary>
-    public static Task Watch(nint webView, Action<string> started, Action<string?> finished) =>
-        GtkInteropHelper.RunOnGlibThread(() => new WebKitLoads(started, finished).Connect(webView));
+    /// <summary>
+    /// Asks pages for the player's language, as a browser asks for its user's, and reports the loads of a web view for as long as it
+    /// lives; the handlers run on the GLib thread.
+    /// </summary>
+    public static Task Watch(nint webView, string language, Action<string> started, Action<string?> finished) =>
+        GtkInteropHelper.RunOnGlibThread(() =>
+        {
+            AskFor(webView, language);
+            return new WebKitLoads(started, finished).Connect(webView);
+        });
+
+    private static void AskFor(nint webView, string language)
+    {
+        try
+        {
+            SetPreferredLanguages(ContextOf(webView), [language, null]);
+        }
+        catch (DllNotFoundException)
+        {
+            // An engine of the older interface, which Avalonia also takes, keeps the system's languages.
+        }
+    }
 
     [UnmanagedCallersOnly]
     private static void OnLoadChanged(nint webView, int step, nint data)
@@ -54,6 +74,12 @@ internal sealed partial class WebKitLoads(Action<string> started, Action<string?
 
     [LibraryImport(GObject, EntryPoint = "g_object_get", StringMarshalling = StringMarshalling.Utf8)]
     private static partial void GetProperty(nint instance, string name, out nint value, nint end);
+
+    [LibraryImport(WebKit, EntryPoint = "webkit_web_view_get_context")]
+    private static partial nint ContextOf(nint webView);
+
+    [LibraryImport(WebKit, EntryPoint = "webkit_web_context_set_preferred_languages", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial void SetPreferredLanguages(nint context, string?[] languages);
 
     [LibraryImport(GObject, EntryPoint = "g_signal_connect_data", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial nuint ConnectSignal(nint instance, string signal, void* handler, nint data, void* release, int flags);

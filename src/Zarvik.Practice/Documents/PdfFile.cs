@@ -6,9 +6,8 @@ namespace Zarvik.Practice.Documents;
 /// <summary>Binds pages into a PDF file.</summary>
 public static class PdfFile
 {
-    // Objects are numbered from 1: the catalogue, the page tree and two fonts, then each page followed by its drawing.
+    // Objects are numbered from 1: the catalogue, the page tree and two fonts, then each page followed by its drawing, then the embedded fonts.
     private const int FirstPage = 5;
-    private const string Fonts = "<< /Font << /Plain 3 0 R /Bold 4 0 R >> >>";
 
     public static byte[] Write(IReadOnlyList<PdfPage> pages)
     {
@@ -20,11 +19,19 @@ public static class PdfFile
             Font("Courier"),
             Font("Courier-Bold"),
         ];
+        var faces = pages.SelectMany(page => page.Faces).Distinct().ToList();
+        var fonts = new StringBuilder("/Plain 3 0 R /Bold 4 0 R");
+        foreach (var (index, face) in faces.Index())
+            fonts.Append(Invariant($" /{face.Name} {FirstPage + (2 * pages.Count) + (4 * index)} 0 R"));
+
         foreach (var content in pages.Select(page => page.Content))
         {
-            objects.Add(Invariant($"<< /Type /Page /Parent 2 0 R /Resources {Fonts} /Contents {objects.Count + 2} 0 R >>"));
+            objects.Add(Invariant($"<< /Type /Page /Parent 2 0 R /Resources << /Font << {fonts} >> >> /Contents {objects.Count + 2} 0 R >>"));
             objects.Add(Invariant($"<< /Length {content.Length} >>\nstream\n{content}\nendstream"));
         }
+
+        foreach (var face in faces)
+            objects.AddRange(face.Objects(objects.Count + 1));
 
         // One letter is one byte, so the length of the text so far is an offset into the file.
         var file = new StringBuilder("%PDF-1.4\n");

@@ -64,7 +64,7 @@ public sealed class Gateway(Backend backend, OrderBook orders)
             return SiteReply.NotFound;
 
         act(order);
-        return SiteReply.Text("text/html", GatewayPages.Payment(order));
+        return SiteReply.Text("text/html", GatewayPages.Payment(order, GatewayWords.For(request.Languages)));
     }
 
     private void Choose(Order order, string outcome)

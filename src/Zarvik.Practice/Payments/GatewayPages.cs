@@ -38,12 +38,13 @@ public static class GatewayPages
         }
         """;
 
-    public static string Payment(Order order)
+    public static string Payment(Order order, GatewayWords words)
     {
         var price = order.Price.ToString("₹#,##0.00", CultureInfo.InvariantCulture);
+        var date = Backend.InIndia(order.CreatedAt).ToString(words.DatePattern, words.Dates);
         return $"""
             <!DOCTYPE html>
-            <html lang="en">
+            <html lang="{words.Code}">
               <head>
                 <meta charset="utf-8">
                 <meta name="viewport" content="width=device-width, initial-scale=1">
@@ -51,24 +52,25 @@ public static class GatewayPages
                 <style>{Style}</style>
               </head>
               <body>
-                <header>Practice Pay <small>PLAY MONEY</small></header>
-                <div class="card"><div class="chip"></div><b>{price}</b>to {AppInfo.ProductName}</div>
-                <dl><dt>Order</dt><dd>{order.Id}</dd><dt>Method</dt><dd>{order.Gateway}</dd>
-                  <dt>Date</dt><dd>{Backend.Format(order.CreatedAt)}</dd></dl>
-                {(order.Status == OrderStatus.Open ? Choices(price) : Outcome(order.Status))}
+                <header>Practice Pay <small>{words["PLAY MONEY"]}</small></header>
+                <div class="card"><div class="chip"></div><b>{price}</b>{words["to {0}", AppInfo.ProductName]}</div>
+                <dl><dt>{words["Order"]}</dt><dd>{order.Id}</dd><dt>{words["Method"]}</dt><dd>{words[order.Gateway]}</dd>
+                  <dt>{words["Date"]}</dt><dd>{date}</dd></dl>
+                {(order.Status == OrderStatus.Open ? Choices(price, words) : Outcome(order.Status, words))}
               </body>
             </html>
             """;
     }
 
-    private static string Choices(string price) => $"""
+    private static string Choices(string price, GatewayWords words) => $"""
         <form method="post">
-          <p>No real money moves here: choose how this payment ends.<br>A pending payment clears after two minutes.</p>
-          <button class="fail" name="outcome" value="{OrderStatus.Failed}">Fail</button>
-          <button class="wait" name="outcome" value="{OrderStatus.Pending}">Leave pending</button>
-          <button class="pay" name="outcome" value="{OrderStatus.Paid}">Pay {price}</button>
+          <p>{words["No real money moves here: choose how this payment ends."]}<br>{words["A pending payment clears after two minutes."]}</p>
+          <button class="fail" name="outcome" value="{OrderStatus.Failed}">{words["Fail"]}</button>
+          <button class="wait" name="outcome" value="{OrderStatus.Pending}">{words["Leave pending"]}</button>
+          <button class="pay" name="outcome" value="{OrderStatus.Paid}">{words["Pay {0}", price]}</button>
         </form>
         """;
 
-    private static string Outcome(OrderStatus status) => $"<h1>{status}</h1><p>You can close this page and go back to the game.</p>";
+    private static string Outcome(OrderStatus status, GatewayWords words) =>
+        $"<h1>{words[$"{status}"]}</h1><p>{words["You can close this page and go back to the game."]}</p>";
 }

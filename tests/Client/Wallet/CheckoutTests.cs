@@ -1,3 +1,4 @@
+using Zarvik.Client.Ui;
 using Zarvik.Client.Wallet.Checkout;
 using Zarvik.Practice.Payments;
 using Zarvik.Practice.State;
@@ -29,6 +30,24 @@ public sealed class CheckoutTests
         Assert.Equal((550, true), (client.Shell.Session.Card.Chips, client.Shows(ScreenId.ShopScreen)));
     }
 
+    [AvaloniaTheory]
+    [InlineData(1, "hi", " चुकाएँ</button>", "भुगतान विफल रहा")]
+    [InlineData(2, "mr", " भरा</button>", "पेमेंट अयशस्वी झाले")]
+    public void The_payment_page_speaks_the_players_language(int chosen, string code, string pay, string failed)
+    {
+        using var world = new World();
+        var client = StoreTests.InStore(world);
+        client.Shell.Language.Choose(Language.All[chosen]);
+        client.Click("Pay Online");
+        var view = client.WebView!;
+        Assert.All([$"<html lang=\"{code}\">", pay, "<dd>18 मार्च 2026, 12:00</dd>"], text => Assert.Contains(text, view.Page));
+
+        var paid = view.Address;
+        view.Choose(OrderStatus.Failed);
+        Assert.Contains(failed, TestWebView.Fetch(world, paid, language: code + "-IN"));
+        Assert.Contains("<h1>Failed</h1>", TestWebView.Fetch(world, paid, language: "ta"));
+    }
+
     [Fact]
     public void A_session_value_cannot_become_script() =>
         Assert.Equal(@"Redirect('a\u0027);alert(1)//\\\n\u003C/script\u003E')", CheckoutPage.Redirect("a');alert(1)//\\\n</script>"));
@@ -41,7 +60,7 @@ public sealed class CheckoutTests
     {
         using var world = new World();
         var client = StoreTests.InStore(world, settings => settings with { App = settings.App with { PackageId = "zov.erav.other" } });
-        client.NextWebView = _ => new TestWebView(world) { Hangs = error == "timed out" };
+        client.NextWebView = (_, _) => new TestWebView(world) { Hangs = error == "timed out" };
         client.Link.Answer("PhonePeByCard", new PokerEventResponse { Status = Answer.Success, Result = address });
         client.Click("Pay Online");
         world.Until(() => !client.Shell.Loader.IsShown);
@@ -49,7 +68,7 @@ public sealed class CheckoutTests
         Assert.Contains("Webview failed to load requested content. Error: " + error, client.Device.Log);
         client.Click("Back to the store");
         client.Link.Restore("PhonePeByCard");
-        client.NextWebView = _ => new TestWebView(world);
+        client.NextWebView = (_, _) => new TestWebView(world);
         client.Click("Pay Online");
         Assert.True(client.WebView!.Surface.IsEffectivelyVisible && client.Sees("127.0.0.1:5080"));
 
@@ -76,7 +95,7 @@ public sealed class CheckoutTests
     {
         using var world = new World();
         var client = StoreTests.InStore(world);
-        client.NextWebView = _ => null;
+        client.NextWebView = (_, _) => null;
         client.Click("Pay Online");
 
         Assert.Contains("WebKitGTK", client.Message);

@@ -5,8 +5,8 @@ namespace Zarvik.Client.App.Device;
 /// <summary>What a script gave, or why it could not run.</summary>
 public sealed record ScriptResult(bool IsSuccess, string Text);
 
-/// <summary>Makes a web view with an empty cache, or gives null when the device has no web engine.</summary>
-public delegate IWebView? WebViewMaker();
+/// <summary>Makes a web view with an empty cache, which asks pages for the language with this code, or gives null when the device has no web engine.</summary>
+public delegate IWebView? WebViewMaker(string language);
 
 /// <summary>An in-app web view with JavaScript on. Events come on the UI thread; disposing it stops its load and clears its cache.</summary>
 public interface IWebView : IDisposable

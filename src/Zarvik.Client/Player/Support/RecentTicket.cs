@@ -10,9 +10,10 @@ public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action
 
     public string Number => "Ticket " + ticket.TicketId;
 
-    public string CreatedDate => DateText(ticket.CreatedAt);
+    /// <summary>The local time, which the view writes in the player's language, or the server's text when it is not a time.</summary>
+    public object CreatedDate => DateOf(ticket.CreatedAt);
 
-    public string UpdatedDate => DateText(ticket.UpdatedAt);
+    public object UpdatedDate => DateOf(ticket.UpdatedAt);
 
     public bool IsClosed => !ticket.Status.Contains("Pending");
 
@@ -42,7 +43,7 @@ public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action
             open(this);
     }
 
-    private string DateText(string sent) => DateTimeOffset.TryParse(sent, CultureInfo.InvariantCulture, out var date)
-        ? TimeZoneInfo.ConvertTime(date, zone).ToString(@"dd MMM yyyy, \ HH:mm tt", CultureInfo.InvariantCulture)
+    private object DateOf(string sent) => DateTimeOffset.TryParse(sent, CultureInfo.InvariantCulture, out var date)
+        ? TimeZoneInfo.ConvertTime(date, zone)
         : sent;
 }

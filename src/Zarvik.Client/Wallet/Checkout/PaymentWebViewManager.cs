@@ -28,7 +28,7 @@ public sealed partial class PaymentWebViewManager(Shell shell) : ObservableObjec
     public bool Prepare()
     {
         (HasFailed, ByLoadUrl, Site) = (false, false, "");
-        WebView = shell.Device.MakeWebView();
+        WebView = shell.Device.MakeWebView(shell.Language.Current.Code);
         WebView?.LoadStarted += OnLoadStarted;
         WebView?.LoadFinished += OnLoadFinished;
         return WebView is not null;
