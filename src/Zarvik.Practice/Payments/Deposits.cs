@@ -34,11 +34,9 @@ public sealed class Deposits(Backend backend, OrderBook orders, Gateway gateway)
         if (!account.IsVerified)
             throw new Refusal("Please verify your mobile number first.");
 
-        // The app names a plan by its price or by its worth with the bonus; what is paid is always the price.
+        // The app names a plan by its price, with its id where it has one; the bonus is never paid for.
         var (id, amount) = (request.Text("id"), request.Number("amount"));
-        var plan = Plan.All.FirstOrDefault(offer => id == ""
-            ? amount == offer.Price
-            : id == offer.Id && (amount == offer.Price || amount == offer.Price + offer.Bonus));
+        var plan = Plan.All.FirstOrDefault(offer => amount == offer.Price && (id == "" || id == offer.Id));
         return orders.Open(account, method, plan?.Price ?? throw new Refusal("This plan is not on offer."));
     }
 
