@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Controls.Primitives;
+using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
 using Zarvik.Practice.Matches;
@@ -246,18 +248,51 @@ public sealed class KeyboardTests
             .Select(control => (Control: control, Name: TestClient.NameOf(control))).ToList();
         var reached = new HashSet<(Control Control, string? Name)>();
         client.Window.FocusManager.Focus(null);
+        var unfocused = Frame.Of(client);
         while (Tab(client) is { } focused && reached.Count < MostStops && reached.Add((focused, TestClient.NameOf(focused))))
         {
-            // Drawing is slow, so it waits until the focus has scrolled something.
-            if (IsCovered(client, focused))
-                client.Redraw();
+            var frame = Frame.Of(client);
             if (IsCovered(client, focused))
                 faults.Add($"{screen}: the focus lands on \"{TestClient.NameOf(focused)}\", which is covered");
+            else if (!frame.Differs(unfocused, client, focused))
+                faults.Add($"{screen}: the focus on \"{TestClient.NameOf(focused)}\" cannot be seen");
         }
 
         faults.UnionWith(wanted.Except(reached).Select(stop => $"{screen}: \"{stop.Name}\" is never reached"));
         faults.UnionWith(
             reached.Where(stop => string.IsNullOrWhiteSpace(stop.Name) || stop.Name.Contains("Avalonia.") || stop.Name.Contains("Zarvik."))
             .Select(stop => $"{screen}: a {stop.Control.GetType().Name} has no name ({stop.Name})"));
+    }
+
+    /// <summary>What the window shows. A focused control must look otherwise than it did with the focus nowhere.</summary>
+    private sealed record Frame(byte[] Pixels, int Stride, double Scale)
+    {
+        // The ring of a button lies just outside it.
+        private const double Reach = 3;
+
+        public static Frame Of(TestClient client)
+        {
+            client.Redraw();
+            using var frame = client.Window.CaptureRenderedFrame()!;
+            using var buffer = frame.Lock();
+            var pixels = new byte[buffer.RowBytes * buffer.Size.Height];
+            Marshal.Copy(buffer.Address, pixels, 0, pixels.Length);
+            return new Frame(pixels, buffer.RowBytes, buffer.Size.Width / client.Window.Bounds.Width);
+        }
+
+        public bool Differs(Frame other, TestClient client, Control control)
+        {
+            var area = new Rect(control.TranslatePoint(default, client.Window)!.Value, control.Bounds.Size).Inflate(Reach) * Scale;
+            var rows = Pixels.Length / Stride;
+            var (left, right) = (Math.Clamp((int)area.Left, 0, Stride / 4), Math.Clamp((int)Math.Ceiling(area.Right), 0, Stride / 4));
+            for (var row = Math.Clamp((int)area.Top, 0, rows); row < Math.Clamp((int)Math.Ceiling(area.Bottom), 0, rows); row++)
+            {
+                var (start, length) = ((row * Stride) + (left * 4), (right - left) * 4);
+                if (!Pixels.AsSpan(start, length).SequenceEqual(other.Pixels.AsSpan(start, length)))
+                    return true;
+            }
+
+            return false;
+        }
     }
 }
