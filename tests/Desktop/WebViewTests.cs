@@ -36,6 +36,25 @@ public sealed class WebViewTests
     }
 
     [AvaloniaFact]
+    public void The_page_is_worked_by_keys_alone()
+    {
+        using var store = new RealStore();
+        store.Click(store.PayOnline, until: "CashfreeByCard Call");
+        store.Game.WaitFor(Finished);
+        store.Game.WaitFor(Finished);
+
+        // The close button, then the page, which must take the keyboard.
+        store.Focus();
+        store.Press("Tab", "Tab");
+        Assert.True(SpinWait.SpinUntil(store.HasGivenTheKeyboardAway, 10.Seconds()), "The page never took the keyboard.");
+        store.Press("Tab", "Tab", "Tab", "Return");
+
+        // Whichever of its three outcomes the keys reached, the page told the server.
+        store.Game.WaitFor("Webview is being dismissed.");
+        Assert.NotEqual(OrderStatus.Open, store.SavedOrders().Last().Status);
+    }
+
+    [AvaloniaFact]
     public void An_unreachable_page_is_a_load_error_with_a_way_back_to_the_store()
     {
         // A port that is bound but not listening refuses every connection.
@@ -121,6 +140,17 @@ public sealed class WebViewTests
             }
 
             Assert.Fail($"Never printed: {until}\n{Game.Output}");
+        }
+
+        /// <summary>Gives the game's window the keyboard as a player does who chose it, with the pointer, which would choose too, away.</summary>
+        public void Focus() => screen.Xdotool("mousemove", "0", "0", "windowfocus", "--sync", window);
+
+        public void Press(params string[] keys) => screen.Xdotool(["key", "--delay", "100", .. keys]);
+
+        public bool HasGivenTheKeyboardAway()
+        {
+            using var tool = new ChildProcess("xdotool", ["getwindowfocus"], ("DISPLAY", screen.Display));
+            return tool.WaitForExit() == 0 && tool.Output.Trim() != window.Trim();
         }
 
         public void Dispose()

@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Controls.Primitives;
+using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
 using Zarvik.Practice.Matches;
 using Zarvik.Practice.State;
+using Zarvik.Tests.Client.Accounts;
+using Zarvik.Tests.Client.Game;
 
 namespace Zarvik.Tests.Journeys;
 
@@ -25,11 +29,19 @@ public sealed class KeyboardTests
         (ScreenId.JoinRoom, ["Create Room"]),
         (ScreenId.IapManager, ["Buy 30 coins"]),
         (ScreenId.RedeemScreen, ["Link UPI"]),
-        (ScreenId.RedeemScreen, ["Transactions"]),
+        (ScreenId.RedeemScreen, ["Transactions", "Welcome balance"]),
+        (ScreenId.RedeemScreen, ["Bank", "Add account"]),
+        (ScreenId.RedeemScreen, ["TDS certificate"]),
+        (ScreenId.RedeemScreen, ["Monthly TDS report"]),
+        (ScreenId.PurchaseHistory, ["Monthly invoice"]),
+        (ScreenId.GmailLogin, ["Sign in with Google"]),
+        (ScreenId.JoinRoom, ["Create Room", "Create"]),
         (ScreenId.WelcomePopup, ["Select State"]),
         (ScreenId.GameController, ["Menu"]),
         (ScreenId.FakeHomeScreen, ["Close"]),
     ];
+
+    private const string Pictures = World.Origin + "/admin/images/promotions/";
 
     private readonly SortedSet<string> faults = [];
 
@@ -52,12 +64,120 @@ public sealed class KeyboardTests
                 TabRound(world, client);
             foreach (var name in clicks)
             {
-                client.Click(name);
+                ClickAndWait(world, client, name);
                 TabRound(world, client);
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [AvaloniaFact]
+    public void So_can_the_splash_screen_and_the_greetings_after_it()
+    {
+        using var world = new World();
+        world.Server.Players.Describing += (_, player) => player.PromoImages = [Pictures + "banner-rules.png", Pictures + "banner-champion.png"];
+        var client = world.Launch(launched =>
+        {
+            launched.Shell.Preferences.Set(PreferenceKey.LoginPhone, world.NewAccount().Phone);
+            launched.Link.IsReachable = false;
+        });
+        world.Pass(10.Seconds());
+        Assert.True(client.Shell.Loader.IsShown);
+        TabRound(world, client, waitsForLoader: false);
+        client.Click("Call support");
+        Assert.StartsWith("tel://", Assert.Single(client.Device.OpenedLinks));
+
+        client.Link.IsReachable = true;
+        world.Until(() => client.Shows(ScreenId.PromoImagesPanel));
+        world.Pass(1.Seconds());
+        TabRound(world, client);
+        client.Click("Close", 1);
+        world.Pass(0.5.Seconds());
+        TabRound(world, client);
+        client.Click("Close");
+        TabRound(world, client);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [AvaloniaFact]
+    public void So_can_the_results_of_a_table_of_the_computer_and_of_one_device()
+    {
+        using var world = new World();
+        var (asha, ravi) = (world.SignedIn(world.NewAccount("Asha")), world.SignedIn(world.NewAccount("Ravi")));
+        MatchPlayer.Start(world, new(MatchKind.Table, "normal", 2), asha, ravi);
+        new MatchPlayer(world, asha, clicks: false).Finish(wins: true);
+        world.Pass(1.3.Seconds());
+        TabRound(world, asha);
+        TabRound(world, ravi);
+
+        asha.Shell.Navigator.Close(ScreenId.GamePlayScreen);
+        asha.Open(ScreenId.HomeScreen);
+        asha.Click("Computer");
+        asha.Click("Play");
+        new MatchPlayer(world, asha, clicks: false).Finish(wins: false);
+        world.Pass(1.3.Seconds());
+        TabRound(world, asha);
+
+        var table = new LocalTable(world, ravi);
+        ravi.Shell.Navigator.Close(ScreenId.GamePlayScreen);
+        ravi.Open(ScreenId.HomeScreen);
+        table.SetUp(2).Start();
+        table.Screen.Dice.Chance = new Random(2441);
+        while (!table.Screen.ResultScreen.IsShown)
+        {
+            if (table.Offered is [var pawn, ..])
+                pawn.Tap();
+            else
+                table.OnTurn.Die.Tap();
+            table.Wait();
+        }
+
+        world.Pass(2.Seconds());
+        TabRound(world, ravi);
+        ravi.Click("Cheer up the last player");
+        TabRound(world, ravi);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [AvaloniaFact]
+    public void So_can_a_private_room_while_it_waits_for_the_host()
+    {
+        using var world = new World();
+        var host = world.SignedIn(world.NewAccount("Asha"));
+        var friend = world.SignedIn(world.NewAccount("Ravi"));
+        host.Open(ScreenId.JoinRoom);
+        host.Click("Create Room");
+        host.Click("Create");
+        friend.Open(ScreenId.JoinRoom);
+        friend.Type("Room Code", host.Manager.Lobby.PrivateRoom.RoomCode);
+        friend.Click("Join");
+
+        TabRound(world, host);
+        TabRound(world, friend);
+        host.Click("Cancel");
+        TabRound(world, host);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [AvaloniaFact]
+    public void A_screen_opened_by_keys_shows_where_the_focus_is()
+    {
+        using var world = new World();
+        var client = world.Guest();
+        client.EnterNumber();
+        client.EnterOtp();
+
+        client.Press(PhysicalKey.Enter);
+        world.Until(() => client.Sees("Choose a practice account"));
+        world.Pass(0.5.Seconds());
+
+        var focused = Assert.IsAssignableFrom<Control>(client.Window.FocusManager.GetFocusedElement());
+        Assert.Equal(LoginSteps.GoogleName, TestClient.NameOf(focused));
+        Assert.Contains(":focus-visible", focused.Classes);
     }
 
     [AvaloniaFact]
@@ -106,11 +226,21 @@ public sealed class KeyboardTests
         control.TranslatePoint(new Rect(control.Bounds.Size).Center, client.Window) is not { } middle
         || client.Window.InputHitTest(middle, enabledElementsOnly: false) is not Visual hit || (hit != control && !control.IsVisualAncestorOf(hit));
 
+    // Some roads wait for the platform before the next screen comes; a click that changes only its own screen waits the longest.
+    private static void ClickAndWait(World world, TestClient client, string name)
+    {
+        var before = client.Shell.Navigator.Visible[^1];
+        client.Click(name);
+        for (var waited = 0; waited < 30 && client.Shell.Navigator.Visible[^1] == before; waited++)
+            world.Pass(0.1.Seconds());
+    }
+
     // The round starts with the focus nowhere, as it is once a focused button has been disabled or removed.
-    private void TabRound(World world, TestClient client)
+    private void TabRound(World world, TestClient client, bool waitsForLoader = true)
     {
         world.Pass(0.5.Seconds());
-        world.Until(() => !client.Shell.Loader.IsShown);
+        if (waitsForLoader)
+            world.Until(() => !client.Shell.Loader.IsShown);
         client.Redraw();
         var screen = client.Shell.Navigator.Visible[^1].GetType().Name;
         var wanted = client.Usable().Where(client.Manager.Stage.IsVisualAncestorOf)
@@ -118,18 +248,51 @@ public sealed class KeyboardTests
             .Select(control => (Control: control, Name: TestClient.NameOf(control))).ToList();
         var reached = new HashSet<(Control Control, string? Name)>();
         client.Window.FocusManager.Focus(null);
+        var unfocused = Frame.Of(client);
         while (Tab(client) is { } focused && reached.Count < MostStops && reached.Add((focused, TestClient.NameOf(focused))))
         {
-            // Drawing is slow, so it waits until the focus has scrolled something.
-            if (IsCovered(client, focused))
-                client.Redraw();
+            var frame = Frame.Of(client);
             if (IsCovered(client, focused))
                 faults.Add($"{screen}: the focus lands on \"{TestClient.NameOf(focused)}\", which is covered");
+            else if (!frame.Differs(unfocused, client, focused))
+                faults.Add($"{screen}: the focus on \"{TestClient.NameOf(focused)}\" cannot be seen");
         }
 
         faults.UnionWith(wanted.Except(reached).Select(stop => $"{screen}: \"{stop.Name}\" is never reached"));
         faults.UnionWith(
             reached.Where(stop => string.IsNullOrWhiteSpace(stop.Name) || stop.Name.Contains("Avalonia.") || stop.Name.Contains("Zarvik."))
             .Select(stop => $"{screen}: a {stop.Control.GetType().Name} has no name ({stop.Name})"));
+    }
+
+    /// <summary>What the window shows. A focused control must look otherwise than it did with the focus nowhere.</summary>
+    private sealed record Frame(byte[] Pixels, int Stride, double Scale)
+    {
+        // The ring of a button lies just outside it.
+        private const double Reach = 3;
+
+        public static Frame Of(TestClient client)
+        {
+            client.Redraw();
+            using var frame = client.Window.CaptureRenderedFrame()!;
+            using var buffer = frame.Lock();
+            var pixels = new byte[buffer.RowBytes * buffer.Size.Height];
+            Marshal.Copy(buffer.Address, pixels, 0, pixels.Length);
+            return new Frame(pixels, buffer.RowBytes, buffer.Size.Width / client.Window.Bounds.Width);
+        }
+
+        public bool Differs(Frame other, TestClient client, Control control)
+        {
+            var area = new Rect(control.TranslatePoint(default, client.Window)!.Value, control.Bounds.Size).Inflate(Reach) * Scale;
+            var rows = Pixels.Length / Stride;
+            var (left, right) = (Math.Clamp((int)area.Left, 0, Stride / 4), Math.Clamp((int)Math.Ceiling(area.Right), 0, Stride / 4));
+            for (var row = Math.Clamp((int)area.Top, 0, rows); row < Math.Clamp((int)Math.Ceiling(area.Bottom), 0, rows); row++)
+            {
+                var (start, length) = ((row * Stride) + (left * 4), (right - left) * 4);
+                if (!Pixels.AsSpan(start, length).SequenceEqual(other.Pixels.AsSpan(start, length)))
+                    return true;
+            }
+
+            return false;
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class Stage : Panel
     // A start that ends in a message leaves no page, and the window must not be bare.
     private readonly Logo standIn = new() { Width = 240, Margin = new Thickness(0, 96), VerticalAlignment = VerticalAlignment.Top, ZIndex = -1 };
     private Control? top;
+    private bool isByKeys;
 
     public Stage(Navigator navigator)
     {
@@ -30,6 +31,8 @@ public sealed class Stage : Panel
         AddHandler(KeyDownEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
         AddHandler(TextInputEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
         AddHandler(KeyDownEvent, Scroll);
+        AddHandler(KeyDownEvent, (_, _) => isByKeys = true, RoutingStrategies.Tunnel, handledEventsToo: true);
+        AddHandler(PointerPressedEvent, (_, _) => isByKeys = false, RoutingStrategies.Tunnel, handledEventsToo: true);
         AddHandler(GotFocusEvent, (_, e) => RememberFocus(e.Source as Control), RoutingStrategies.Bubble, handledEventsToo: true);
         Arrange();
     }
@@ -50,20 +53,23 @@ public sealed class Stage : Panel
     {
         var visible = navigator.Visible.Select(FrameOf).ToList();
         standIn.IsVisible = navigator.Visible is not [{ Layer: Layer.Page or Layer.Blocker }, ..];
+
+        // The loader leaves the splash screen usable, for its support box is there for a start that hangs.
+        var taker = visible.LastOrDefault(frame => frame.Tag is not Loader || !navigator.IsShown(ScreenId.SplashScreen));
         foreach (var (screen, frame) in frames)
         {
             frame.ZIndex = visible.IndexOf(frame);
             frame.IsVisible = frame.ZIndex >= 0;
-            frame.IsHitTestVisible = frame == visible.LastOrDefault();
+            frame.IsHitTestVisible = frame == taker;
             KeyboardNavigation.SetTabNavigation(frame, frame.IsHitTestVisible ? KeyboardNavigationMode.Cycle : KeyboardNavigationMode.None);
             if (!screen.IsShown)
                 lastFocus.Remove(frame);
         }
 
-        if (top == visible.LastOrDefault())
+        if (top == taker)
             return;
 
-        top = visible.LastOrDefault();
+        top = taker;
         Dispatcher.UIThread.Post(FocusTop, DispatcherPriority.Loaded);
     }
 
@@ -79,7 +85,8 @@ public sealed class Stage : Panel
         return frame;
     }
 
-    // The loader leaves the focus where it is, so that a field is still being edited when the wait is over.
+    // The loader leaves the focus where it is, so that a field is still being edited when the wait is over. A player who came by
+    // keys is shown the ring at once, as if the focus had come by Tab.
     private void FocusTop()
     {
         if (top is null || top.Tag is Loader || top.IsKeyboardFocusWithin)
@@ -87,7 +94,7 @@ public sealed class Stage : Panel
 
         var wanted = lastFocus.GetValueOrDefault(top)
             ?? top.GetVisualDescendants().OfType<Control>().FirstOrDefault(control => Input.GetFocusFirst(control) && control.IsEffectivelyVisible);
-        if (wanted?.Focus() != true)
+        if (wanted?.Focus(isByKeys ? NavigationMethod.Tab : NavigationMethod.Unspecified) != true)
             top.Focus();
     }
 

@@ -58,6 +58,7 @@ public sealed class DesktopWebView : IWebView
     {
         if (handle is IGtkWebViewPlatformHandle gtk)
         {
+            view.GotFocus += async (_, _) => await WebKitFocus.Take(gtk.WebKitWebView);
             await WebKitLoads.Watch(
                 gtk.WebKitWebView,
                 language,

@@ -14,5 +14,8 @@ public sealed partial class PromoImageItem(string url, Action<PromoImageItem> cl
 
     public bool IsShown => Scale > 0;
 
+    [ObservableProperty]
+    public partial bool IsOnTop { get; set; }
+
     public void OnCloseButtonTap() => closed(this);
 }

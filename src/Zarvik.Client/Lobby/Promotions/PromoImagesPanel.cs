@@ -20,6 +20,8 @@ public sealed class PromoImagesPanel(Shell shell) : Screen(shell, Layer.Popup)
             Shell.Pictures.DownloadImage(url, item.Picture);
             PromoImageList.Add(item);
         }
+
+        MarkTop();
     }
 
     public void OpenPanel()
@@ -39,7 +41,15 @@ public sealed class PromoImagesPanel(Shell shell) : Screen(shell, Layer.Popup)
     private void RefreshUI(PromoImageItem item)
     {
         PromoImageList.Remove(item);
+        MarkTop();
         CloseWhenEmpty();
+    }
+
+    // Only the picture on top takes the keyboard; the close buttons of those under it are hidden by it.
+    private void MarkTop()
+    {
+        foreach (var item in PromoImageList)
+            item.IsOnTop = item == PromoImageList[^1];
     }
 
     private void CloseWhenEmpty()
