@@ -92,16 +92,24 @@ public sealed class TournamentTests
         Assert.Equal([client.Manager.Lobby.Home], client.Shell.Navigator.Shown);
     }
 
-    [AvaloniaFact]
-    public void The_warm_up_is_a_local_game_that_can_be_played()
+    [AvaloniaTheory]
+    [InlineData(null)]
+    [InlineData(11)]
+    public void The_warm_up_is_a_local_game_that_can_be_played(int? avatar)
     {
         using var world = new World();
         var client = AtList(world);
+        var card = client.Shell.Session.Card;
+        if (avatar is { } index)
+            card.ShowAvatar(index);
 
         client.Click("Warm up");
 
         Assert.True(client.Sees("Asha") && client.Sees("Guest"));
         Assert.Equal((GamesType.Tournament, false), (client.Shell.Game.GamesType, client.Shows(ScreenId.TournamentList)));
+        var seats = client.Manager.Game.LocalGameScreen.Board.Seats;
+        Assert.Same(card.Picture.Image, seats.Single(seat => seat.Name == "Asha").Picture.Image);
+        Assert.NotSame(card.Picture.Image, seats.Single(seat => seat.Name == "Guest").Picture.Image);
     }
 
     [AvaloniaFact]

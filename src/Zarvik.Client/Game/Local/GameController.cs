@@ -35,7 +35,15 @@ public sealed class GameController : Screen
     public void OpenWarmUp()
     {
         Open();
-        Start([(Session.Card.ShortName, TokenColors.Yellow), (Shell.Language.Translate("Guest"), TokenColors.Red)]);
+        var seats = Start([(Session.Card.ShortName, TokenColors.Yellow), (Shell.Language.Translate("Guest"), TokenColors.Red)]);
+        if (Session.Card.Picture.Image is not { } own)
+            return;
+
+        // The player sits with their own picture; a guest who would look the same takes the one the player left.
+        var (player, guest) = (seats[0], seats[1]);
+        if (guest.Picture.Image == own)
+            guest.Picture.Show(player.Picture.Image);
+        player.Picture.Show(own);
     }
 
     protected override void OnShown()
@@ -54,12 +62,13 @@ public sealed class GameController : Screen
         Shell.Sound.PlayBgSound();
     }
 
-    private void Start(List<(string Name, int ColorIndex)> players)
+    private IReadOnlyList<Seat> Start(List<(string Name, int ColorIndex)> players)
     {
         var seats = Board.SeatPlayers(players);
         foreach (var seat in seats)
             seat.Picture.Show(Shell.Pictures.Avatars[AvatarOfColor[seat.Part.ColorIndex]]);
         GamePlayController.SetupGame(seats);
+        return seats;
     }
 
     private void GoHome()
