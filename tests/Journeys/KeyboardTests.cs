@@ -167,12 +167,7 @@ public sealed class KeyboardTests
     public void A_screen_opened_by_keys_shows_where_the_focus_is()
     {
         using var world = new World();
-        var client = world.Guest();
-        client.EnterNumber();
-        client.EnterOtp();
-
-        client.Press(PhysicalKey.Enter);
-        world.Until(() => client.Sees("Choose a practice account"));
+        var client = world.AtChooserByKeys();
         world.Pass(0.5.Seconds());
 
         var focused = Assert.IsAssignableFrom<Control>(client.Window.FocusManager.GetFocusedElement());

@@ -13,12 +13,7 @@ public sealed class GoogleTests
     public void After_the_OTP_the_Enter_key_alone_links_an_account()
     {
         using var world = new World();
-        var client = world.Guest();
-        client.EnterNumber();
-        client.EnterOtp();
-
-        client.Press(PhysicalKey.Enter);
-        world.Until(() => client.Sees("Choose a practice account"));
+        var client = world.AtChooserByKeys();
         client.Press(PhysicalKey.Enter);
 
         world.Until(() => client.Shell.Session.LoginEmail == GoogleEmail);

@@ -1,3 +1,5 @@
+using Avalonia.Input;
+
 namespace Zarvik.Tests.Client.Accounts;
 
 /// <summary>The steps that every login is made of, as a player takes them.</summary>
@@ -39,6 +41,17 @@ public static class LoginSteps
     {
         client.Click(button);
         world.Until(() => client.Sees("Choose a practice account"));
+    }
+
+    /// <summary>A guest who has given the number and the OTP, and pressed Enter on the claim that follows.</summary>
+    public static TestClient AtChooserByKeys(this World world)
+    {
+        var client = world.Guest();
+        client.EnterNumber();
+        client.EnterOtp();
+        client.Press(PhysicalKey.Enter);
+        world.Until(() => client.Sees("Choose a practice account"));
+        return client;
     }
 
     public static void SignInWithGoogle(this World world, TestClient client, string button = "Claim with Google")
