@@ -79,6 +79,7 @@ public static class DesktopApp
             Audio = audio,
             Desk = new WindowDesk(window, log),
             Cloud = cloud,
+            Frames = tick => EachFrame(window, tick),
         };
         var shell = new Shell(ground.Settings, device, new EventLoop(TimeProvider.System, job => Dispatcher.UIThread.Post(job), log), log);
         if (options is { Server: ServerChoice.Custom, Host: { } host })
@@ -93,6 +94,22 @@ public static class DesktopApp
         var home = shell.Session.LoginPhone + shell.Session.LoginEmail == "" ? ScreenId.FakeHomeScreen : ScreenId.HomeScreen;
         AfterFirstFrame(window, () => Array.ForEach([home, ScreenId.HomePanel], manager.Stage.Prepare));
         return manager;
+    }
+
+    // A step taken in the frame that draws it needs no timer thread, and shows a frame sooner.
+    private static Subscription EachFrame(TopLevel window, Action tick)
+    {
+        var isOn = true;
+        window.RequestAnimationFrame(Next);
+        return new Subscription(() => isOn = false);
+
+        void Next(TimeSpan _)
+        {
+            if (isOn)
+                tick();
+            if (isOn)
+                window.RequestAnimationFrame(Next);
+        }
     }
 
     private static void KeepRunningAfterFaults(DebugLog log) => Dispatcher.UIThread.UnhandledException += (_, e) =>

@@ -1,7 +1,7 @@
 namespace Zarvik.Client.App;
 
-/// <summary>Sixty ticks a second, for as long as something moves.</summary>
-public sealed class FrameTicker(EventLoop loop)
+/// <summary>A tick each frame, for as long as something moves: the window's own frames where it gives them, else sixty a second.</summary>
+public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frames = null)
 {
     public static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -13,7 +13,7 @@ public sealed class FrameTicker(EventLoop loop)
     public IDisposable Subscribe(Action step)
     {
         steps.Add(step);
-        ticking ??= loop.Every(Frame, Tick);
+        ticking ??= frames?.Invoke(Tick) ?? loop.Every(Frame, Tick);
         return new Subscription(() => steps.Remove(step));
     }
 

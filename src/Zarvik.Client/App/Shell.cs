@@ -11,7 +11,7 @@ public sealed class Shell
         Device = device;
         Loop = loop;
         Log = log;
-        Frames = new FrameTicker(loop);
+        Frames = new FrameTicker(loop, device.Frames);
         Run = new Lifetime(loop, Frames);
         Run.Begin();
 

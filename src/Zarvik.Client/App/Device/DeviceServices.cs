@@ -15,4 +15,7 @@ public sealed record DeviceServices
 
     public required IDesk Desk { get; init; }
     public required ICloud Cloud { get; init; }
+
+    /// <summary>Calls the action at every frame the window draws, until disposed. Without it, motion keeps time by the loop's clock.</summary>
+    public Func<Action, IDisposable>? Frames { get; init; }
 }

@@ -6,13 +6,24 @@ using static Zarvik.Client.Game.Board.BoardGeometry;
 
 namespace Zarvik.Client.Game.Board.Art;
 
-/// <summary>Everything on the board that never moves. It is made of small pieces, so that a moving pawn repaints only those it touches.</summary>
+/// <summary>
+/// Everything on the board that never moves. It is kept as a picture at the size it is shown, so that a moving pawn costs a copy of
+/// what it uncovers instead of drawing the squares again; its pieces are small, so that a change of colour draws only those.
+/// </summary>
 public sealed class BoardArt : Panel
 {
     public static readonly StyledProperty<GameBoard?> BoardProperty = AvaloniaProperty.Register<BoardArt, GameBoard?>(nameof(Board));
 
     private const double Side = BoardGeometry.Size;
     private const double Middle = Side / 2;
+
+    private readonly BitmapCache picture = new();
+
+    public BoardArt()
+    {
+        CacheMode = picture;
+        LayoutUpdated += (_, _) => FollowScale();
+    }
 
     public GameBoard? Board
     {
@@ -37,6 +48,17 @@ public sealed class BoardArt : Panel
 
         var centre = new Point(Middle, Middle);
         Children.Add(new Piece(art => art.Circle("Tile", Middle, Middle, 12).Circle("GoldFace", Middle, Middle, 10).Star("Tile", centre, 6)));
+    }
+
+    // The picture is drawn for the window's pixels, and the board is scaled to fit the window.
+    private void FollowScale()
+    {
+        if (TopLevel.GetTopLevel(this) is not { } window || this.TransformToVisual(window) is not { } placement)
+            return;
+
+        var scale = Math.Round(Math.Sqrt((placement.M11 * placement.M11) + (placement.M12 * placement.M12)), 2);
+        if (scale > 0 && scale != picture.RenderAtScale)
+            picture.RenderAtScale = scale;
     }
 
     private static Sketch Tile(Sketch art, PathElement square, string paint, string lip)

@@ -1,4 +1,5 @@
 using Avalonia;
+using Avalonia.Controls;
 using Avalonia.Media;
 using Avalonia.Rendering;
 
@@ -16,20 +17,25 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
     private readonly Pawn pawn;
     private readonly MatrixTransform placement = new();
-    private readonly Geometry pointer = Geometry.Parse("M6,-13 H24 L15,-2Z");
-    private IImage? picture;
+    private readonly MatrixTransform lifted = new();
+    private readonly Body body;
 
     public PawnControl(Pawn pawn)
     {
         this.pawn = pawn;
         (Width, Height) = TokenArt.PawnSize;
         (RenderTransform, RenderTransformOrigin) = (placement, RelativePoint.TopLeft);
-        pawn.PropertyChanged += (_, _) => Follow();
+        body = new Body(this) { Width = Width, Height = Height, IsHitTestVisible = false };
+        (body.RenderTransform, body.RenderTransformOrigin) = (lifted, RelativePoint.TopLeft);
+        pawn.PropertyChanged += (_, e) => Follow(isRedrawn: e.PropertyName != nameof(pawn.Pose));
         pawn.Watch(nameof(pawn.IsHighlighted), TakeKeyboard);
         pawn.Part.Watch(nameof(PartOfBoard.ColorIndex), Recolour);
         Recolour();
         Follow();
     }
+
+    /// <summary>What rises in a hop or a bounce: the pawn itself, and its pointer while it is offered. It stands just over this control.</summary>
+    public Control Figure => body;
 
     protected override string EnglishName => $"{Key} token {pawn.Number}";
 
@@ -37,6 +43,8 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
     private string Key => TokenArt.KeyOf(pawn.Part.ColorIndex);
     private IEnumerable<Pawn> Offered => pawn.Part.Pawns.Where(other => other.IsHighlighted);
+    private bool IsChosen => ShowsFocus || IsPointerOver;
+    private (string Fill, string Edge) Paints => IsChosen ? ("Night", "Tile") : ("VioletFace", "Gold");
 
     // Offered pawns that overlap on one square each keep a strip of it.
     bool ICustomHitTest.HitTest(Point point)
@@ -47,22 +55,21 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
     public override void Render(DrawingContext context)
     {
-        var isChosen = ShowsFocus || IsPointerOver;
-        var (fill, edge) = isChosen ? ("Night", "Tile") : ("VioletFace", "Gold");
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
             var swell = 1 + (0.14 * pawn.Bounce);
+            var (fill, edge) = Paints;
             context.DrawEllipse(Palette.Brush("Night"), null, Foot, 21 * swell, 21 * swell);
             context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, 18 * swell, 18 * swell);
         }
+    }
 
-        using var lifted = context.PushTransform(Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)));
-        context.DrawImage(picture!, new Rect(TokenArt.PawnSize));
-
-        // In the yard the pointers would cover the pawns behind, so only the chosen pawn has one.
-        if (pawn.IsHighlighted && pawn.Part.Seat.IsOwn && (isChosen || pawn.Square is not null))
-            context.DrawGeometry(Palette.Brush(edge), new Pen(Palette.Brush("Night"), 2, lineJoin: PenLineJoin.Round), pointer);
+    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        if (change.Property == IsFocusedProperty || change.Property == IsPointerOverProperty)
+            body.InvalidateVisual();
     }
 
     protected override void OnClick()
@@ -73,21 +80,47 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 
     private void Recolour()
     {
-        picture = TokenArt.Pawn(pawn.Part.ColorIndex);
+        body.Picture = TokenArt.Pawn(pawn.Part.ColorIndex);
         Rename();
-        InvalidateVisual();
+        body.InvalidateVisual();
     }
 
-    private void Follow()
+    // A walking pawn is only moved and lifted, never drawn again.
+    private void Follow(bool isRedrawn = true)
     {
         var (foot, size, _) = pawn.Pose;
         size = pawn is { Square: null, IsMoving: false } ? YardScale : pawn.IsHighlighted ? 1 : size;
         placement.Matrix = Matrix.CreateTranslation(-Foot.X, -Foot.Y) * Matrix.CreateScale(size, size) * Matrix.CreateTranslation(foot);
 
         // Lower rows stand in front, and whatever moves or is offered in front of them all.
-        ZIndex = pawn.IsMoving ? 2000 : (int)foot.Y + (pawn.IsHighlighted ? 1000 : 0);
-        IsVisible = pawn.IsShown;
+        body.ZIndex = ZIndex = pawn.IsMoving ? 2000 : (int)foot.Y + (pawn.IsHighlighted ? 1000 : 0);
+        body.IsVisible = IsVisible = pawn.IsShown;
         IsEnabled = IsHitTestVisible = pawn.IsHighlighted;
+        lifted.Matrix = Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)) * placement.Matrix;
+        if (!isRedrawn)
+            return;
+
         InvalidateVisual();
+        body.InvalidateVisual();
+    }
+
+    private sealed class Body(PawnControl owner) : Control
+    {
+        private static readonly Geometry Pointer = Geometry.Parse("M6,-13 H24 L15,-2Z");
+
+        public IImage? Picture { get; set; }
+
+        public override void Render(DrawingContext context)
+        {
+            var pawn = owner.pawn;
+            context.DrawImage(Picture!, new Rect(TokenArt.PawnSize));
+
+            // In the yard the pointers would cover the pawns behind, so only the chosen pawn has one.
+            if (pawn.IsHighlighted && pawn.Part.Seat.IsOwn && (owner.IsChosen || pawn.Square is not null))
+            {
+                var edge = owner.Paints.Edge;
+                context.DrawGeometry(Palette.Brush(edge), new Pen(Palette.Brush("Night"), 2, lineJoin: PenLineJoin.Round), Pointer);
+            }
+        }
     }
 }

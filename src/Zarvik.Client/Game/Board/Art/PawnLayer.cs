@@ -3,7 +3,7 @@ using Avalonia.Controls;
 
 namespace Zarvik.Client.Game.Board.Art;
 
-/// <summary>The pawns, each a control of its own over the still board, and the stars over them.</summary>
+/// <summary>The pawns, each a control of its own over the still board, with its figure just over it, and the stars over them.</summary>
 public sealed class PawnLayer : Canvas
 {
     public static readonly StyledProperty<GameBoard?> BoardProperty = AvaloniaProperty.Register<PawnLayer, GameBoard?>(nameof(Board));
@@ -21,7 +21,7 @@ public sealed class PawnLayer : Canvas
             return;
 
         Children.Clear();
-        Children.AddRange(Board?.Pawns.Select(pawn => new PawnControl(pawn)) ?? []);
+        Children.AddRange(Board?.Pawns.Select(pawn => new PawnControl(pawn)).SelectMany(pawn => new[] { pawn, pawn.Figure }) ?? []);
         Children.AddRange(Board?.Parts.Select(part => new HomeStar(part)) ?? []);
     }
 }

@@ -1,0 +1,34 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zarvik.Tests.Client.App;
+
+public sealed class FrameTickerTests
+{
+    [Fact]
+    public void With_the_windows_frames_steps_run_at_each_frame_and_the_frames_are_let_go_when_nothing_moves()
+    {
+        var clock = new FakeTimeProvider();
+        Action? frame = null;
+        var released = 0;
+        var ticker = new FrameTicker(new EventLoop(clock, job => job(), new DebugLog(null)), tick =>
+        {
+            frame = tick;
+            return new Subscription(() => released++);
+        });
+
+        var steps = 0;
+        var step = ticker.Subscribe(() => steps++);
+        clock.Advance(1.Seconds());
+        Assert.Equal(0, steps);
+
+        frame!();
+        frame();
+        step.Dispose();
+        frame();
+        Assert.Equal((2, 1, false), (steps, released, ticker.IsRunning));
+
+        ticker.Subscribe(() => steps++);
+        frame();
+        Assert.Equal((3, true), (steps, ticker.IsRunning));
+    }
+}
