@@ -92,7 +92,11 @@ public static class DesktopApp
 
         // The splash screen waits a second anyway. The home screen is the largest view, and the small panel warms up the text field.
         var home = shell.Session.LoginPhone + shell.Session.LoginEmail == "" ? ScreenId.FakeHomeScreen : ScreenId.HomeScreen;
-        AfterFirstFrame(window, () => Array.ForEach([home, ScreenId.HomePanel], manager.Stage.Prepare));
+        AfterFirstFrame(window, () =>
+        {
+            Array.ForEach([home, ScreenId.HomePanel], manager.Stage.Prepare);
+            Dispatcher.UIThread.Post(StartUpMemory.Return, DispatcherPriority.ApplicationIdle);
+        });
         return manager;
     }
 
