@@ -19,10 +19,11 @@ public sealed class BoardArt : Panel
 
     private readonly BitmapCache picture = new();
 
+    // The picture is drawn for the window's pixels, and the board is scaled to fit the window.
     public BoardArt()
     {
         CacheMode = picture;
-        LayoutUpdated += (_, _) => FollowScale();
+        ShownScale.Follow(this, scale => picture.RenderAtScale = scale);
     }
 
     public GameBoard? Board
@@ -48,17 +49,6 @@ public sealed class BoardArt : Panel
 
         var centre = new Point(Middle, Middle);
         Children.Add(new Piece(art => art.Circle("Tile", Middle, Middle, 12).Circle("GoldFace", Middle, Middle, 10).Star("Tile", centre, 6)));
-    }
-
-    // The picture is drawn for the window's pixels, and the board is scaled to fit the window.
-    private void FollowScale()
-    {
-        if (TopLevel.GetTopLevel(this) is not { } window || this.TransformToVisual(window) is not { } placement)
-            return;
-
-        var scale = Math.Round(Math.Sqrt((placement.M11 * placement.M11) + (placement.M12 * placement.M12)), 2);
-        if (scale > 0 && scale != picture.RenderAtScale)
-            picture.RenderAtScale = scale;
     }
 
     private static Sketch Tile(Sketch art, PathElement square, string paint, string lip)

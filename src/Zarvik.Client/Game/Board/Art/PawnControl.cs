@@ -18,15 +18,25 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     private readonly Pawn pawn;
     private readonly MatrixTransform placement = new();
     private readonly MatrixTransform lifted = new();
+    private readonly BitmapCache picture = new();
     private readonly Body body;
+    private readonly Decorator figure;
 
     public PawnControl(Pawn pawn)
     {
         this.pawn = pawn;
         (Width, Height) = TokenArt.PawnSize;
         (RenderTransform, RenderTransformOrigin) = (placement, RelativePoint.TopLeft);
-        body = new Body(this) { Width = Width, Height = Height, IsHitTestVisible = false };
-        (body.RenderTransform, body.RenderTransformOrigin) = (lifted, RelativePoint.TopLeft);
+
+        // A picture follows a change of what its children draw, not of what its own visual draws.
+        body = new Body(this) { Width = Width, Height = Height };
+        figure = new Decorator
+        {
+            Child = new Decorator { Child = body, CacheMode = picture },
+            IsHitTestVisible = false,
+            RenderTransform = lifted,
+            RenderTransformOrigin = RelativePoint.TopLeft
+        };
         pawn.PropertyChanged += (_, e) => Follow(isRedrawn: e.PropertyName != nameof(pawn.Pose));
         pawn.Watch(nameof(pawn.IsHighlighted), TakeKeyboard);
         pawn.Part.Watch(nameof(PartOfBoard.ColorIndex), Recolour);
@@ -35,7 +45,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     }
 
     /// <summary>What rises in a hop or a bounce: the pawn itself, and its pointer while it is offered. It stands just over this control.</summary>
-    public Control Figure => body;
+    public Control Figure => figure;
 
     protected override string EnglishName => $"{Key} token {pawn.Number}";
 
@@ -85,7 +95,10 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         body.InvalidateVisual();
     }
 
-    // A walking pawn is only moved and lifted, never drawn again.
+    /// <summary>Keeps the figure's picture sharp on a board shown at this scale, up to the size of a pawn in its yard.</summary>
+    public void ShowAt(double scale) => picture.RenderAtScale = scale * YardScale;
+
+    // A walking pawn is only moved and lifted: its figure is kept as a picture, and only its shadow is drawn again.
     private void Follow(bool isRedrawn = true)
     {
         var (foot, size, _) = pawn.Pose;
@@ -93,8 +106,8 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         placement.Matrix = Matrix.CreateTranslation(-Foot.X, -Foot.Y) * Matrix.CreateScale(size, size) * Matrix.CreateTranslation(foot);
 
         // Lower rows stand in front, and whatever moves or is offered in front of them all.
-        body.ZIndex = ZIndex = pawn.IsMoving ? 2000 : (int)foot.Y + (pawn.IsHighlighted ? 1000 : 0);
-        body.IsVisible = IsVisible = pawn.IsShown;
+        figure.ZIndex = ZIndex = pawn.IsMoving ? 2000 : (int)foot.Y + (pawn.IsHighlighted ? 1000 : 0);
+        figure.IsVisible = IsVisible = pawn.IsShown;
         IsEnabled = IsHitTestVisible = pawn.IsHighlighted;
         lifted.Matrix = Matrix.CreateTranslation(0, -pawn.Pose.Lift - (pawn.Bounce * BounceHeight)) * placement.Matrix;
         if (!isRedrawn)

@@ -8,6 +8,15 @@ public sealed class PawnLayer : Canvas
 {
     public static readonly StyledProperty<GameBoard?> BoardProperty = AvaloniaProperty.Register<PawnLayer, GameBoard?>(nameof(Board));
 
+    private double scale = 1;
+
+    public PawnLayer() => ShownScale.Follow(this, shown =>
+    {
+        scale = shown;
+        foreach (var pawn in Children.OfType<PawnControl>())
+            pawn.ShowAt(scale);
+    });
+
     public GameBoard? Board
     {
         get => GetValue(BoardProperty);
@@ -21,7 +30,12 @@ public sealed class PawnLayer : Canvas
             return;
 
         Children.Clear();
-        Children.AddRange(Board?.Pawns.Select(pawn => new PawnControl(pawn)).SelectMany(pawn => new[] { pawn, pawn.Figure }) ?? []);
+        foreach (var pawn in Board?.Pawns.Select(pawn => new PawnControl(pawn)) ?? [])
+        {
+            pawn.ShowAt(scale);
+            Children.AddRange([pawn, pawn.Figure]);
+        }
+
         Children.AddRange(Board?.Parts.Select(part => new HomeStar(part)) ?? []);
     }
 }
