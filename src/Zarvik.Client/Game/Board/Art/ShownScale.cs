@@ -7,7 +7,7 @@ namespace Zarvik.Client.Game.Board.Art;
 /// <summary>How much larger than drawn a visual is shown in its window, for pictures that are kept at the size they are shown.</summary>
 public static class ShownScale
 {
-    /// <summary>Calls back with the visual's scale each time a layout changes it: drawing a picture again costs more than the check.</summary>
+    /// <summary>Calls back with the visual's scale in its window each time a layout changes it.</summary>
     public static void Follow(Layoutable visual, Action<double> changed)
     {
         var shown = 0.0;
