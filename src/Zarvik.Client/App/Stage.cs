@@ -4,6 +4,7 @@ using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.Layout;
 using Avalonia.LogicalTree;
+using Avalonia.Rendering.Composition;
 using Avalonia.Threading;
 using Avalonia.VisualTree;
 
@@ -22,6 +23,7 @@ public sealed class Stage : Panel
     private readonly Logo standIn = new() { Width = 240, Margin = new Thickness(0, 96), VerticalAlignment = VerticalAlignment.Top, ZIndex = -1 };
     private Control? top;
     private bool isByKeys;
+    private bool isCollectionDue;
 
     public Stage(Navigator navigator)
     {
@@ -80,10 +82,34 @@ public sealed class Stage : Panel
             frames[screen] = frame =
                 new Panel { Focusable = true, IsTabStop = false, FocusAdorner = null, Tag = screen, Children = { ViewLocator.Make(screen) } };
             Children.Add(frame);
+            CollectWhenIdle();
         }
 
         return frame;
     }
+
+    // Making a view leaves many young objects behind. Collecting them while the window is idle keeps that pause out of the next
+    // screen's first opening.
+    private void CollectWhenIdle()
+    {
+        if (isCollectionDue)
+            return;
+
+        isCollectionDue = true;
+        if (ElementComposition.GetElementVisual(this) is { } visual)
+            _ = visual.Compositor.RequestCompositionBatchCommitAsync().Rendered.ContinueWith(_ => CollectAfterFrame(), TaskScheduler.Default);
+        else
+            CollectAfterFrame();
+    }
+
+    // The collection stops every thread, so it waits until the new view's frame is out.
+    private void CollectAfterFrame() => Dispatcher.UIThread.Post(
+        () =>
+        {
+            isCollectionDue = false;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        },
+        DispatcherPriority.ApplicationIdle);
 
     // The loader leaves the focus where it is, so that a field is still being edited when the wait is over. A player who came by
     // keys is shown the ring at once, as if the focus had come by Tab.
