@@ -4,7 +4,7 @@ using Avalonia.Media;
 
 namespace Zarvik.Client.Ui;
 
-/// <summary>The ground of every page: deep indigo with a few faint dice.</summary>
+/// <summary>The few faint dice of a page. The deep indigo beneath them is the window's, for only one page shows at a time.</summary>
 public sealed class Backdrop : Control
 {
     private static readonly (double X, double Y, double Size, double Turn)[] Dice =
@@ -14,7 +14,6 @@ public sealed class Backdrop : Control
 
     public override void Render(DrawingContext context)
     {
-        context.FillRectangle(Palette.Brush("Backdrop"), new Rect(Bounds.Size));
         var faint = Palette.Brush("Faint");
         foreach (var (x, y, size, turn) in Dice)
         {
