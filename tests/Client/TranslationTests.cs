@@ -38,7 +38,7 @@ public sealed partial class TranslationTests
     [GeneratedRegex(@"\{T '((?:[^'\\]|\\.)+)'")]
     private static partial Regex ViewText();
 
-    [GeneratedRegex("""(?:Translate|Display\w*Message\w*|Loader\.Show|Refusal|Reply\.Done|(?<!\w)Message =) ?\(?\$?"((?:\{[^}]*\}|[^"\\{]|\\.)+)"[,;)}]""")]
+    [GeneratedRegex("""(?:Translate|Display\w*Message\w*|ConfirmLeaving|Loader\.Show|Refusal|Reply\.Done|(?<!\w)Message =) ?\(?\$?"((?:\{[^}]*\}|[^"\\{]|\\.)+)"[,;)}]""")]
     private static partial Regex CodeText();
 
     [GeneratedRegex(@"\{[^}]*\}")]

@@ -27,20 +27,21 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
     public void DisplayMessage(string message) => DisplayRichMessage(RichText.Escape(Translate(message)));
 
     /// <summary>A message of our own with colour, size or bold tags.</summary>
-    public void DisplayRichMessage(string markup) =>
-        Show(markup: Translate(markup), yes: Shell.Language.Current == Language.English ? "Ok" : Translate("Okay"), canDismiss: true);
+    public void DisplayRichMessage(string markup) => Show(markup: Translate(markup), yes: OkLabel, canDismiss: true);
 
-    /// <summary>A message shown as given; OK closes it and runs the action.</summary>
-    public void DisplayMessage(string message, Action? onOk) => Show(RichText.Escape(message), "Ok", answer: _ => onOk?.Invoke());
+    /// <summary>A message as given, which is most often the server's, in the player's language where the tables know it. OK closes
+    /// it and runs the action.</summary>
+    public void DisplayMessage(string message, Action? onOk) => Show(RichText.Escape(Translate(message)), OkLabel, answer: _ => onOk?.Invoke());
 
-    /// <summary>A message shown as given; OK runs the action and the dialog stays.</summary>
-    public void DisplayStaticMessage(string message, Action onOk) => Show(RichText.Escape(message), "Ok", answer: _ => onOk(), stays: true);
+    /// <summary>Like <see cref="DisplayMessage(string, Action?)"/>, but OK runs the action and the dialog stays.</summary>
+    public void DisplayStaticMessage(string message, Action onOk) =>
+        Show(RichText.Escape(Translate(message)), OkLabel, answer: _ => onOk(), stays: true);
 
     /// <summary>A translated message without a button. One that blocks the app cannot be dismissed either.</summary>
     public void DisplayMessageOnly(string message, bool canDismiss = true) => Show(RichText.Escape(Translate(message)), "", canDismiss: canDismiss);
 
     public void DisplayConfirmationMessage(string message, Action<bool> answer) =>
-        DisplayConfirmationMessage(Translate("Are You Sure?"), message, Translate("Yes"), Translate("No"), answer);
+        DisplayConfirmationMessage(Translate("Are You Sure?"), Translate(message), Translate("Yes"), Translate("No"), answer);
 
     public void DisplayConfirmationMessage(string title, string message, string positive, string negative, Action<bool> answer) =>
         Show(RichText.Escape(message), positive, negative, title, answer);
@@ -71,6 +72,8 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
             Close();
         answer?.Invoke(yes);
     }
+
+    private string OkLabel => Shell.Language.Current == Language.English ? "Ok" : Translate("Okay");
 
     private string Translate(string english) => Shell.Language.Translate(english);
 }

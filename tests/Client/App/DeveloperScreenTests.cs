@@ -33,7 +33,8 @@ public sealed class DeveloperScreenTests
         {
             client.Device.PingTime = time;
             world.Pass(5.Seconds());
-            Assert.Equal(($"Ping: {time}", quality), (ping.PingText, ping.Quality));
+            Assert.Equal(($"{time}", quality), (ping.Reading, ping.Quality));
+            Assert.True(client.Sees($"Ping: {time}"));
         }
 
         client.Snap("link-diagnostics");

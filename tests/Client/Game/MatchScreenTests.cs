@@ -1,5 +1,6 @@
 using Avalonia.Input;
 using Zarvik.Client.App.Device;
+using Zarvik.Client.Ui;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
 namespace Zarvik.Tests.Client.Game;
@@ -7,19 +8,21 @@ namespace Zarvik.Tests.Client.Game;
 public sealed class MatchScreenTests
 {
     [AvaloniaFact]
-    public void Joining_is_repeated_until_it_is_answered_and_a_refusal_offers_to_leave()
+    public void Joining_is_repeated_until_it_is_answered_and_a_refusal_offers_to_leave_in_the_players_language()
     {
         using var match = new ScriptedMatch(client => client.Link.Hold("JoinGame"));
         var client = match.Client;
+        var hindi = Language.All[1];
+        client.Shell.Language.Choose(hindi);
         match.World.Pass(6.5.Seconds());
         Assert.Equal(3, client.Link.Count("JoinGame"));
 
         client.Link.Refuse("JoinGame", "This match is over.");
         client.Link.Release("JoinGame");
         match.World.Pass(10.Seconds());
-        Assert.Equal((3, "This match is over."), (client.Link.Count("JoinGame"), client.Message));
+        Assert.Equal((3, "यह मैच खत्म हो चुका है।"), (client.Link.Count("JoinGame"), client.Message));
 
-        client.Click("Yes");
+        client.Click(hindi.Translate("Yes"));
         Assert.True(client.Shows(ScreenId.HomeScreen) && !match.Screen.IsShown);
     }
 

@@ -72,7 +72,7 @@ public sealed partial class LoginScreen : Screen
         if (Terms.Box.IsGiven)
             google.Start();
         else
-            MessagePanel.DisplayMessage(Shell.Language.Translate("Please accept the terms & conditions and privacy policy"), PointAtTerms);
+            MessagePanel.DisplayMessage("Please accept the terms & conditions and privacy policy", PointAtTerms);
     }
 
     public void OnDisconnect() => kit.Google.OnDisconnect();

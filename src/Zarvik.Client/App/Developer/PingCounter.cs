@@ -9,14 +9,14 @@ public enum PingQuality
     Bad,
 }
 
-/// <summary>The round-trip time to a host, refreshed every five seconds.</summary>
+/// <summary>The round-trip time to a host, refreshed every five seconds. The label words it as "Ping: " and the reading.</summary>
 public sealed partial class PingCounter(IHandset handset, EventLoop loop, string address) : ObservableObject
 {
-    private const string PingPrefix = "Ping: ";
     private const int AcceptablePing = 150;
     private const int BadPing = 300;
 
-    [ObservableProperty] public partial string PingText { get; private set; } = PingPrefix + "…";
+    /// <summary>The last round trip in whole milliseconds, "-" when the host did not answer, and "…" before the first answer.</summary>
+    [ObservableProperty] public partial string Reading { get; private set; } = "…";
 
     [ObservableProperty] public partial PingQuality Quality { get; private set; }
 
@@ -24,7 +24,7 @@ public sealed partial class PingCounter(IHandset handset, EventLoop loop, string
 
     private void Show(long? milliseconds)
     {
-        PingText = PingPrefix + (milliseconds?.Plain() ?? "-");
+        Reading = milliseconds?.Plain() ?? "-";
         Quality = milliseconds switch
         {
             <= AcceptablePing => PingQuality.Good,

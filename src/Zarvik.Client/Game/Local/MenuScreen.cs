@@ -4,7 +4,7 @@ namespace Zarvik.Client.Game.Local;
 public sealed class MenuScreen(Shell shell, Action goHome) : Screen(shell, Layer.Popup)
 {
     public void LeaveTheGame() =>
-        MessagePanel.DisplayConfirmationMessage(Shell.Language.Translate("are you sure you want to leave the game"), yes =>
+        MessagePanel.DisplayConfirmationMessage("are you sure you want to leave the game", yes =>
         {
             Close();
             if (yes)

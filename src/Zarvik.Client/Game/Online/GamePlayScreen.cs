@@ -207,15 +207,14 @@ public sealed partial class GamePlayScreen : Screen
 
     private void LeaveRoom()
     {
-        var language = Shell.Language;
         Log.Write($"Check.. {Start.IsGameStarted}");
         Log.Write($"Check.. {Room.CurrentRoomData.NameSpace}");
         if (!Start.IsGameStarted)
             MessagePanel.DisplayMessage("Can not leave room before starting game!!");
         else if (Room.CurrentRoomData.NameSpace == "normal")
-            Room.ConfirmLeaving(language.Translate("You loose your coins once you leave the game"));
+            Room.ConfirmLeaving("You loose your coins once you leave the game");
         else
-            Room.ConfirmLeaving(language.Translate("Are you sure you want to leave the game"));
+            Room.ConfirmLeaving("Are you sure you want to leave the game");
     }
 
     private void GoHome()

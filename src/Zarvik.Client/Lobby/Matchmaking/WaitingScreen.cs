@@ -32,7 +32,7 @@ public abstract class WaitingScreen(Shell shell, GamePlayScreen match, Layer lay
     protected void SendHome(string message)
     {
         Loader.Hide();
-        MessagePanel.DisplayMessage(Shell.Language.Translate(message), MoveToHome);
+        MessagePanel.DisplayMessage(message, MoveToHome);
     }
 
     // A page that stayed open under the wait could not be opened again, or would come back as it was left.

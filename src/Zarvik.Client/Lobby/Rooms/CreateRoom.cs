@@ -27,7 +27,7 @@ public sealed partial class CreateRoom(Shell shell, GamePlayScreen match) : Scre
 
     public void StartGame() => Server.StartGame(privateRoomBoardId, answer => Succeeded(answer));
 
-    public void Cancel() => MessagePanel.DisplayConfirmationMessage(Shell.Language.Translate("Are you sure you want Exit?"), yes =>
+    public void Cancel() => MessagePanel.DisplayConfirmationMessage("Are you sure you want Exit?", yes =>
     {
         if (yes)
             LeavePrivateRoomDone();
@@ -107,7 +107,7 @@ public sealed partial class CreateRoom(Shell shell, GamePlayScreen match) : Scre
     private void SendAway(string reason)
     {
         Loader.Hide();
-        MessagePanel.DisplayMessage(Shell.Language.Translate(reason), LeavePrivateRoomDone);
+        MessagePanel.DisplayMessage(reason, LeavePrivateRoomDone);
     }
 
     private void OnGameStart(GameStartDataResp room)

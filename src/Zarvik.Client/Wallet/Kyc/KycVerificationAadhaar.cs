@@ -35,7 +35,7 @@ public sealed partial class KycVerificationAadhaar(Shell shell, AadhaarPanKycVer
         if (!Succeeded(answer, "VerifyAadhaarOTP  : "))
             return;
 
-        MessagePanel.DisplayMessage(Shell.Language.Translate(answer.Message), () =>
+        MessagePanel.DisplayMessage(answer.Message, () =>
         {
             hub.SetDataOpen();
             Close();

@@ -192,7 +192,7 @@ public sealed partial class WithdrawScreen : Screen
         Shell.Analytics.WithdrawRequest(mode, amount);
         Shell.Background.GetProfileEventCall();
         SwitchToOffered(UpiMode);
-        MessagePanel.DisplayMessage(Shell.Language.Translate(message), GetWithdrawData);
+        MessagePanel.DisplayMessage(message, GetWithdrawData);
     }
 
     private void OnKycFail(KycVerificationStatus status)
