@@ -29,8 +29,8 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
     /// <summary>A message of our own with colour, size or bold tags.</summary>
     public void DisplayRichMessage(string markup) => Show(markup: Translate(markup), yes: OkLabel, canDismiss: true);
 
-    /// <summary>A message as given, which is most often the server's, in the player's language where the tables know it. OK closes
-    /// it and runs the action.</summary>
+    /// <summary>A message that is most often the server's, in the player's language where the tables know it. OK closes it and
+    /// runs the action.</summary>
     public void DisplayMessage(string message, Action? onOk) => Show(RichText.Escape(Translate(message)), OkLabel, answer: _ => onOk?.Invoke());
 
     /// <summary>Like <see cref="DisplayMessage(string, Action?)"/>, but OK runs the action and the dialog stays.</summary>
