@@ -3,10 +3,11 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Media;
 using Avalonia.Themes.Fluent;
+using Zarvik;
 
 AppBuilder.Configure<Application>().UsePlatformDetect().WithInterFont()
     .With(new FontManagerOptions { DefaultFamilyName = "fonts:Inter#Inter" })
-    .With(new X11PlatformOptions { RenderingMode = [X11RenderingMode.Software], UseRetainedFramebuffer = true, OverlayPopups = true })
+    .WithWindowDrawing()
     .SetupWithoutStarting();
 Application.Current!.Styles.Add(new FluentTheme());
 

@@ -43,9 +43,7 @@ public static class DesktopApp
     {
         try
         {
-            ZarvikApplication.Configure().UsePlatformDetect()
-                .With(new X11PlatformOptions { RenderingMode = [X11RenderingMode.Software], UseRetainedFramebuffer = true, OverlayPopups = true })
-                .SetupWithoutStarting();
+            ZarvikApplication.Configure().UsePlatformDetect().WithWindowDrawing().SetupWithoutStarting();
         }
         catch (Exception error)
         {
