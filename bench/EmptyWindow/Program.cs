@@ -1,4 +1,5 @@
-// The yardstick: an empty window, built and set up like the game's.
+// The yardstick: an empty window, built and set up like the game's. With --moving it moves a dot on every frame, which is what one
+// frame of motion costs the toolkit itself.
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Media;
@@ -11,6 +12,22 @@ AppBuilder.Configure<Application>().UsePlatformDetect().WithInterFont()
     .SetupWithoutStarting();
 Application.Current!.Styles.Add(new FluentTheme());
 
-var window = new Window { Width = 450, Height = 920, Background = Brushes.Indigo, WindowStartupLocation = WindowStartupLocation.CenterScreen };
+var dot = new Border { Width = 4, Height = 4, Background = Brushes.Gold, RenderTransform = new TranslateTransform() };
+var window = new Window
+{
+    Width = 450,
+    Height = 920,
+    Background = Brushes.Indigo,
+    WindowStartupLocation = WindowStartupLocation.CenterScreen,
+    Content = new Canvas { Children = { dot } },
+};
+if (args is ["--moving"])
+    window.RequestAnimationFrame(Move);
 window.Show();
 Application.Current.Run(window);
+
+void Move(TimeSpan time)
+{
+    ((TranslateTransform)dot.RenderTransform!).X = time.TotalMilliseconds / 10 % 400;
+    window.RequestAnimationFrame(Move);
+}

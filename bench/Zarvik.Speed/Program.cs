@@ -6,6 +6,12 @@ if (args is ["--screens", var dataFolder])
     return 0;
 }
 
+if (args is ["--reels", var reelsFolder])
+{
+    Reels.Run(reelsFolder);
+    return 0;
+}
+
 if (args is not [var game, var emptyWindow])
 {
     Console.Error.WriteLine("Run bench/speed.sh.");
@@ -13,9 +19,9 @@ if (args is not [var game, var emptyWindow])
 }
 
 using var display = new VirtualDisplay();
-var figures = new WindowFigures(display, game);
+var figures = new WindowFigures(display, game, emptyWindow);
 var signedIn = await figures.PrepareAsync();
-figures.Launch(signedIn, emptyWindow);
+figures.Launch(signedIn);
 await figures.StillAndMovingAsync(signedIn);
-await FirstOpenings.ReportAsync(display, signedIn);
+await FirstOpenings.ReportAsync(display, signedIn, figures.EmptyFirstPixel);
 return 0;

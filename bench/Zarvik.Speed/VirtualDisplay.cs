@@ -52,6 +52,15 @@ public sealed class VirtualDisplay : IDisposable
         return Process.Start(start)!;
     }
 
+    /// <summary>Runs a tool on this display to its end, and gives what it printed.</summary>
+    public async Task<string> RunAsync(string program, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = name }, RedirectStandardOutput = true })!;
+        var output = await tool.StandardOutput.ReadToEndAsync();
+        await tool.WaitForExitAsync();
+        return output.Trim();
+    }
+
     public int Pixel(int x, int y) => pixels.ReadInt32(Offset(x, y)) & 0xFFFFFF;
 
     /// <summary>A number that changes whenever the band of rows does.</summary>

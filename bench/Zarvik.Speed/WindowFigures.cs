@@ -5,8 +5,11 @@ using Zarvik.Practice.State;
 
 namespace Zarvik.Speed;
 
-/// <summary>Figures of the published executable, read from outside: from its pixels and from the system's account of its process.</summary>
-public sealed class WindowFigures(VirtualDisplay display, string game)
+/// <summary>
+/// Figures of the published executable, read from outside: from its pixels and from the system's account of its processes, each beside
+/// the empty window's in the same run. The processor time of motion is set beside the empty window moving a dot on every frame.
+/// </summary>
+public sealed class WindowFigures(VirtualDisplay display, string game, string emptyWindow)
 {
     private const string Phone = "9876543210";
     private const int BoardTop = 250;
@@ -16,6 +19,9 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
     private readonly AuthTokenCipher cipher =
         new(display.Variables["ZARVIK_AES_KEY"] = new('k', 32), display.Variables["ZARVIK_AES_IV"] = new('v', 16));
     private string playerId = "";
+    private double frameCost;
+
+    public double EmptyFirstPixel { get; private set; }
 
     /// <summary>Makes a data folder whose player is signed in.</summary>
     public async Task<string> PrepareAsync()
@@ -37,21 +43,38 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
         return folder;
     }
 
-    public void Launch(string folder, string emptyWindow)
+    public void Launch(string folder)
     {
-        var runs = Enumerable.Range(0, 9).Select(_ => (Empty: Launch(emptyWindow), Game: Launch(game, "--data-dir", folder))).ToList();
+        var runs = Enumerable.Range(0, 9).Select(_ => (Empty: LaunchOnce(emptyWindow), Game: LaunchOnce(game, "--data-dir", folder))).ToList();
         var (empty, ours) = (Median(runs.Select(run => run.Empty.Time)), Median(runs.Select(run => run.Game.Time)));
         Console.WriteLine($"Launch to first pixel: {ours:F0} ms, empty window {empty:F0} ms, {ours / empty:F2} times");
-        (empty, ours) = (Median(runs.Select(run => run.Empty.Megabytes)), Median(runs.Select(run => run.Game.Megabytes)));
-        Console.WriteLine($"Resident memory at the home screen: {ours:F0} MB, empty window {empty:F0} MB, {ours / empty:F2} times");
+        EmptyFirstPixel = empty;
+        Console.WriteLine("Memory at the home screen, all of the game's processes, the practice server's included:");
+        foreach (var (name, measure) in new (string, Func<Memory, double>)[]
+            { ("resident", memory => memory.Resident), ("private", memory => memory.Private), ("proportional", memory => memory.Proportional) })
+        {
+            (empty, ours) = (Median(runs.Select(run => measure(run.Empty.Memory))), Median(runs.Select(run => measure(run.Game.Memory))));
+            Console.WriteLine($"  {name}: {ours:F0} MB, empty window {empty:F0} MB, {ours / empty:F2} times");
+        }
     }
 
     public async Task StillAndMovingAsync(string folder)
     {
-        await WhileRunningAsync(["--data-dir", folder, "--open", "Settings"], async window =>
-            Console.WriteLine($"A still screen: {await LoadAsync(window):F1}% of a core"));
+        using (var moving = display.Start(emptyWindow, "--moving"))
+        {
+            await Task.Delay(3.Seconds());
+            frameCost = await LoadAsync(moving, seconds: 10);
+            moving.Kill();
+        }
+
+        Console.WriteLine($"The empty window moving a dot on every frame: {frameCost:F1}% of a core");
+        await WhileRunningAsync(["--data-dir", folder, "--open", "Settings"], async window => Load("A still screen", await LoadAsync(window)));
         await WhileRunningAsync(["--data-dir", folder], async window =>
-            Console.WriteLine($"The home screen with its ticker: {await LoadAsync(window):F1}% of a core"));
+        {
+            Load("The home screen with its ticker", await LoadAsync(window));
+            await MinimisedAsync(window, async () => Load("The home screen, its window minimised", await LoadAsync(window)));
+        });
+        await WhileRunningAsync(Environment.ProcessPath!, ["--reels", folder], async window => Load("The reels of a table of four", await LoadAsync(window)));
 
         await using var host = Host(folder);
         var match = await host.RunAsync(server => server.Matches.Start(new MatchSetup(MatchKind.Table, "normal", 4), [new Entrant(playerId)]));
@@ -72,11 +95,32 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
 
     private static async Task<double> LoadAsync(Process window, double seconds = 15)
     {
-        window.Refresh();
-        var (used, since) = (window.TotalProcessorTime, Stopwatch.GetTimestamp());
+        var (used, since) = (ProcessTree.ProcessorTimeOf(window), Stopwatch.GetTimestamp());
         await Task.Delay(seconds.Seconds());
-        window.Refresh();
-        return 100 * (window.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(since);
+        return 100 * (ProcessTree.ProcessorTimeOf(window) - used) / Stopwatch.GetElapsedTime(since);
+    }
+
+    private void Load(string what, double load, string more = "") =>
+        Console.WriteLine($"{what}: {load:F1}% of a core{more}, {load / frameCost:F2} times the empty window's moving dot");
+
+    // Only a window manager minimises a window, so one runs for as long as it takes.
+    private async Task MinimisedAsync(Process window, Func<Task> measure)
+    {
+        using var manager = display.Start("openbox");
+        try
+        {
+            await Task.Delay(2.Seconds());
+            var id = (await display.RunAsync("xdotool", "search", "--sync", "--pid", $"{window.Id}")).Split('\n')[0];
+            await display.RunAsync("xdotool", "windowminimize", id);
+            await Task.Delay(2.Seconds());
+            await measure();
+            await display.RunAsync("xdotool", "windowmap", id);
+        }
+        finally
+        {
+            manager.Kill();
+            await manager.WaitForExitAsync();
+        }
     }
 
     private async Task WalkAsync(PracticeHost host, Match match, Process window)
@@ -106,7 +150,7 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
             last = now;
         }
 
-        Console.WriteLine($"A walking pawn: {await load:F1}% of a core at {frames / 7.0:F0} frames a second");
+        Load("A walking pawn", await load, $" at {frames / 7.0:F0} frames a second");
 
         Task Move(int token, int from, int steps) => host.RunAsync(server =>
         {
@@ -123,22 +167,23 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
         });
     }
 
-    private (double Time, double Megabytes) Launch(string program, params string[] arguments)
+    private (double Time, Memory Memory) LaunchOnce(string program, params string[] arguments)
     {
         VirtualDisplay.Until(() => display.Pixel(225, 800) == 0, Stopwatch.GetTimestamp());
         var since = Stopwatch.GetTimestamp();
         using var window = display.Start(program, arguments);
         var time = VirtualDisplay.Until(() => display.Pixel(225, 800) is not (0 or 0xFFFFFF), since);
         Thread.Sleep(program == game ? 4.Seconds() : 1.Seconds());
-        window.Refresh();
-        var megabytes = window.WorkingSet64 / 1048576.0;
-        window.Kill();
-        return (time, megabytes);
+        var memory = ProcessTree.MemoryOf(window);
+        window.Kill(entireProcessTree: true);
+        return (time, memory);
     }
 
-    private async Task WhileRunningAsync(string[] arguments, Func<Process, Task> measure)
+    private Task WhileRunningAsync(string[] arguments, Func<Process, Task> measure) => WhileRunningAsync(game, arguments, measure);
+
+    private async Task WhileRunningAsync(string program, string[] arguments, Func<Process, Task> measure)
     {
-        using var window = display.Start(game, arguments);
+        using var window = display.Start(program, arguments);
         try
         {
             await Task.Delay(12.Seconds());
@@ -146,7 +191,7 @@ public sealed class WindowFigures(VirtualDisplay display, string game)
         }
         finally
         {
-            window.Kill();
+            window.Kill(entireProcessTree: true);
             await window.WaitForExitAsync();
         }
     }
