@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input.Platform;
 using Avalonia.Platform.Storage;
@@ -10,15 +11,26 @@ public sealed class WindowDesk : IDesk
 {
     private readonly Window window;
     private readonly DebugLog log;
+    private readonly X11Sight? sight;
 
     public WindowDesk(Window window, DebugLog log)
     {
         this.window = window;
         this.log = log;
         window.Activated += (_, _) => Activated?.Invoke();
+        window.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == Window.WindowStateProperty || change.Property == Visual.IsVisibleProperty)
+                SeenChanged?.Invoke();
+        };
+        sight = X11Sight.Of(window);
+        sight?.Changed += () => SeenChanged?.Invoke();
     }
 
     public event Action? Activated;
+    public event Action? SeenChanged;
+
+    public bool IsSeen => window.IsVisible && window.WindowState != WindowState.Minimized && sight?.IsViewable != false;
 
     public Task<bool> Open(Uri link)
     {

@@ -9,6 +9,7 @@ namespace Zarvik.Tests.Harness;
 public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud, ILogger
 {
     public event Action? Activated;
+    public event Action? SeenChanged;
     public event Action<string>? TokenReceived;
     public event Action<PushMessage>? MessageReceived;
     public event Action<string>? LinkReceived;
@@ -35,8 +36,17 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     public int SdkLevel { get; set; }
     public bool HasNetwork { get; set; } = true;
     public bool IsAttributionReady => true;
+    public bool IsSeen { get; private set; } = true;
 
     public void ComeToFront() => Activated?.Invoke();
+
+    /// <summary>Minimises the window, or brings it back.</summary>
+    public void Show(bool seen)
+    {
+        IsSeen = seen;
+        SeenChanged?.Invoke();
+    }
+
     public void SendToken(string token) => TokenReceived?.Invoke(token);
     public void SendMessage(PushMessage message) => MessageReceived?.Invoke(message);
     public void SendLink(string link) => LinkReceived?.Invoke(link);

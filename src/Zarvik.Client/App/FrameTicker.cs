@@ -1,21 +1,49 @@
 namespace Zarvik.Client.App;
 
-/// <summary>A tick each frame, for as long as something moves: the window's own frames where it gives them, else sixty a second.</summary>
+/// <summary>
+/// A tick each frame, for as long as something moves: the window's own frames where it gives them, else sixty a second. While nobody
+/// can see the window, motion only keeps time, a few steps a second, so that it still ends when and where it should.
+/// </summary>
 public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frames = null)
 {
     public static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+    public static readonly TimeSpan Unseen = TimeSpan.FromSeconds(0.1);
 
     private readonly List<Action> steps = [];
     private IDisposable? ticking;
 
+    /// <summary>Raised when the window is minimised or comes back.</summary>
+    public event Action? SeenChanged;
+
     public bool IsRunning => ticking is not null;
+
+    public bool IsSeen
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (ticking is not null)
+            {
+                ticking.Dispose();
+                ticking = Start();
+            }
+
+            SeenChanged?.Invoke();
+        }
+    } = true;
 
     public IDisposable Subscribe(Action step)
     {
         steps.Add(step);
-        ticking ??= frames?.Invoke(Tick) ?? loop.Every(Frame, Tick);
+        ticking ??= Start();
         return new Subscription(() => steps.Remove(step));
     }
+
+    private IDisposable Start() => IsSeen && frames is not null ? frames(Tick) : loop.Every(IsSeen ? Frame : Unseen, Tick);
 
     private void Tick()
     {

@@ -11,7 +11,8 @@ public sealed class Shell
         Device = device;
         Loop = loop;
         Log = log;
-        Frames = new FrameTicker(loop, device.Frames);
+        Frames = new FrameTicker(loop, device.Frames) { IsSeen = device.Desk.IsSeen };
+        device.Desk.SeenChanged += () => Frames.IsSeen = device.Desk.IsSeen;
         Run = new Lifetime(loop, Frames);
         Run.Begin();
 

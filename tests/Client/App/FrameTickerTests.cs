@@ -31,4 +31,36 @@ public sealed class FrameTickerTests
         frame();
         Assert.Equal((3, true), (steps, ticker.IsRunning));
     }
+
+    [Fact]
+    public void While_nobody_sees_the_window_steps_only_keep_time_and_the_frames_are_let_go()
+    {
+        var clock = new FakeTimeProvider();
+        var frames = 0;
+        Action? frame = null;
+        var ticker = new FrameTicker(new EventLoop(clock, job => job(), new DebugLog(null)), tick =>
+        {
+            frames++;
+            frame = tick;
+            return new Subscription(() => frame = null);
+        });
+        var steps = 0;
+        ticker.Subscribe(() => steps++);
+
+        for (var i = 0; i < 6; i++)
+        {
+            clock.Advance(FrameTicker.Frame);
+            frame!();
+        }
+
+        Assert.Equal(6, steps);
+
+        ticker.IsSeen = false;
+        clock.Advance(1.Seconds());
+        Assert.Equal((16, 1, null), (steps, frames, frame));
+
+        ticker.IsSeen = true;
+        frame!();
+        Assert.Equal((17, 2), (steps, frames));
+    }
 }

@@ -77,6 +77,31 @@ public sealed class OnlineBoardTests
     }
 
     [AvaloniaFact]
+    public void A_walk_in_a_minimised_window_keeps_its_time_and_steps_and_shows_its_end_when_the_window_is_back()
+    {
+        using var seen = new ScriptedMatch();
+        using var minimised = new ScriptedMatch();
+        minimised.Client.Device.Show(seen: false);
+        foreach (var match in new[] { seen, minimised })
+        {
+            match.Seat(10, 0);
+            match.Move(0, from: 10, steps: 6);
+        }
+
+        TimeSpan WalkTime(ScriptedMatch match)
+        {
+            var start = match.World.Clock.GetTimestamp();
+            match.World.Until(() => match.Screen.Table.Board.IsSettled);
+            return match.World.Clock.GetElapsedTime(start);
+        }
+
+        Assert.InRange(WalkTime(minimised) - WalkTime(seen), TimeSpan.Zero, FrameTicker.Unseen);
+        Assert.Equal(seen.Client.Device.Played.Count(clip => clip == Clip.TokenMove), minimised.Client.Device.Played.Count(clip => clip == Clip.TokenMove));
+        minimised.Client.Device.Show(seen: true);
+        minimised.AssertPawns(16, 0);
+    }
+
+    [AvaloniaFact]
     public void Values_out_of_range_and_other_boards_do_no_harm()
     {
         using var match = new ScriptedMatch();

@@ -45,12 +45,19 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void The_ticker_runs_only_in_front_and_is_fetched_again_until_a_list_is_empty()
+    public void The_ticker_runs_only_in_front_and_in_sight_and_is_fetched_again_until_a_list_is_empty()
     {
         using var world = new World();
         var client = world.SignedIn(prepare: launched => launched.Link.Answer(
             "WinnerPlayers", """{"status":"success","result":[{"playerName":"Ravi","amount":2.5},{"playerName":"Mira","amount":90}]}"""));
         var ticker = client.Manager.Lobby.Home.Winners;
+        world.Pass(1.Seconds());
+        client.Device.Show(seen: false);
+        var minimisedAt = ticker.Elapsed;
+        world.Pass(5.Seconds());
+        Assert.Equal(minimisedAt, ticker.Elapsed);
+
+        client.Device.Show(seen: true);
         world.Pass(1.Seconds());
         client.Click("Tournament");
         var stoppedAt = ticker.Elapsed;

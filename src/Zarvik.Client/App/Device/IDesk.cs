@@ -6,9 +6,14 @@ public interface IDesk
     /// <summary>Raised on the UI thread when the app comes back to the foreground.</summary>
     event Action? Activated;
 
+    /// <summary>Raised on the UI thread when the window is minimised or comes back.</summary>
+    event Action? SeenChanged;
+
+    /// <summary>Whether anybody can see the window: false while it is minimised.</summary>
+    bool IsSeen { get; }
+
     /// <summary>Hands a link to the app that the system has for it; the result is false when there is none.</summary>
     Task<bool> Open(Uri link);
-
 
     void Copy(string text);
 

@@ -23,6 +23,7 @@ public sealed partial class WinnersTicker : ViewModel
         this.home = home;
         refetch = shell.Run.Child();
         shell.Navigator.Changed += ScrollWhileInFront;
+        shell.Frames.SeenChanged += ScrollWhileInFront;
         shell.Language.PropertyChanged += (_, _) => Restart();
         shell.Link.Reconnected += () =>
         {
@@ -76,10 +77,10 @@ public sealed partial class WinnersTicker : ViewModel
         ScrollWhileInFront();
     }
 
-    // Nothing is drawn for a line that lies under a pop-up or another page.
+    // Nothing is drawn for a line that lies under a pop-up or another page, or in a minimised window.
     private void ScrollWhileInFront()
     {
-        if (Text != "" && shell.Navigator.Visible is [.., var front] && front == home)
+        if (Text != "" && shell.Frames.IsSeen && shell.Navigator.Visible is [.., var front] && front == home)
         {
             scrolling ??= shell.Run.Every(Step, () => Elapsed += Step);
         }

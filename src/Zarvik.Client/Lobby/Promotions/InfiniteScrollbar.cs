@@ -26,6 +26,7 @@ public sealed class InfiniteScrollbar : ViewModel
         this.shell = shell;
         (autoMove, sliding) = (shell.Run.Child(), shell.Run.Child());
         shell.Navigator.Changed += FollowHomeScreens;
+        shell.Frames.SeenChanged += FollowHomeScreens;
         shell.Link.Reconnected += () =>
         {
             // An answer that was lost with the link would leave the carousel empty for the run.
@@ -86,8 +87,8 @@ public sealed class InfiniteScrollbar : ViewModel
             shell.Loop.Post(() => shell.Server.GetBannerList(OnBannerList));
         }
 
-        // Under a pop-up it rests: each slide would redraw the pop-up too.
-        if (isInSight == visible is [Home.HomeLayout])
+        // Under a pop-up it rests: each slide would redraw the pop-up too. In a minimised window nobody would see it.
+        if (isInSight == (visible is [Home.HomeLayout] && shell.Frames.IsSeen))
             return;
 
         isInSight = !isInSight;
