@@ -12,6 +12,8 @@ namespace Zarvik.Desktop;
 /// <summary>One run of the game in a real window.</summary>
 public static class DesktopApp
 {
+    private static readonly TimeSpan SoftwareFrame = TimeSpan.FromSeconds(1.0 / 30);
+
     /// <summary>Returns when the window is closed. <paramref name="started"/> hears when the screens are up.</summary>
     public static void Run(CommandLine options, Action<GameWindow, UIManager, Groundwork>? started = null)
     {
@@ -83,6 +85,7 @@ public static class DesktopApp
         if (options is { Server: ServerChoice.Custom, Host: { } host })
             shell.Preferences.Set(PreferenceKey.CustomUrl, host);
 
+        _ = PaceFramesAsync(window, shell.Frames);
         var manager = new UIManager(shell);
         window.DataContext = manager;
         manager.Start();
@@ -96,6 +99,14 @@ public static class DesktopApp
             Dispatcher.UIThread.Post(StartUpMemory.Return, DispatcherPriority.ApplicationIdle);
         });
         return manager;
+    }
+
+    // Drawn in software, every frame sends the whole window to the X server. Motion then takes every other frame, which halves its cost
+    // and still shows an even glide.
+    private static async Task PaceFramesAsync(Visual window, FrameTicker frames)
+    {
+        var graphics = await ElementComposition.GetElementVisual(window)!.Compositor.TryGetCompositionGpuInterop();
+        frames.Least = graphics is null ? SoftwareFrame : TimeSpan.Zero;
     }
 
     // A step taken in the frame that draws it needs no timer thread, and shows a frame sooner.

@@ -9,8 +9,12 @@ public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frame
     public static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
     public static readonly TimeSpan Unseen = TimeSpan.FromSeconds(0.1);
 
+    // A frame that comes a little early still counts as the next one.
+    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(4);
+
     private readonly List<Action> steps = [];
     private IDisposable? ticking;
+    private long lastStep;
 
     /// <summary>Raised when the window is minimised or comes back.</summary>
     public event Action? SeenChanged;
@@ -36,6 +40,9 @@ public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frame
         }
     } = true;
 
+    /// <summary>The least time from one step to the next in the window's frames, where a frame costs much to draw.</summary>
+    public TimeSpan Least { get; set; }
+
     public IDisposable Subscribe(Action step)
     {
         steps.Add(step);
@@ -43,7 +50,17 @@ public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frame
         return new Subscription(() => steps.Remove(step));
     }
 
-    private IDisposable Start() => IsSeen && frames is not null ? frames(Tick) : loop.Every(IsSeen ? Frame : Unseen, Tick);
+    private IDisposable Start() => IsSeen && frames is not null ? frames(EachWindowFrame) : loop.Every(IsSeen ? Frame : Unseen, Tick);
+
+    private void EachWindowFrame()
+    {
+        var now = loop.Clock.GetTimestamp();
+        if (loop.Clock.GetElapsedTime(lastStep, now) + Slack < Least)
+            return;
+
+        lastStep = now;
+        Tick();
+    }
 
     private void Tick()
     {

@@ -33,7 +33,7 @@ public sealed class FrameTickerTests
     }
 
     [Fact]
-    public void While_nobody_sees_the_window_steps_only_keep_time_and_the_frames_are_let_go()
+    public void Steps_leave_frames_that_come_too_soon_and_only_keep_time_while_nobody_sees_the_window()
     {
         var clock = new FakeTimeProvider();
         var frames = 0;
@@ -44,6 +44,7 @@ public sealed class FrameTickerTests
             frame = tick;
             return new Subscription(() => frame = null);
         });
+        ticker.Least = TimeSpan.FromSeconds(1.0 / 30);
         var steps = 0;
         ticker.Subscribe(() => steps++);
 
@@ -53,14 +54,14 @@ public sealed class FrameTickerTests
             frame!();
         }
 
-        Assert.Equal(6, steps);
+        Assert.Equal(3, steps);
 
         ticker.IsSeen = false;
         clock.Advance(1.Seconds());
-        Assert.Equal((16, 1, null), (steps, frames, frame));
+        Assert.Equal((13, 1, null), (steps, frames, frame));
 
         ticker.IsSeen = true;
         frame!();
-        Assert.Equal((17, 2), (steps, frames));
+        Assert.Equal((14, 2), (steps, frames));
     }
 }
