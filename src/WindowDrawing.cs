@@ -6,5 +6,13 @@ namespace Zarvik;
 internal static class WindowDrawing
 {
     public static AppBuilder WithWindowDrawing(this AppBuilder builder) => builder
-        .With(new X11PlatformOptions { RenderingMode = [X11RenderingMode.Software], UseRetainedFramebuffer = true, OverlayPopups = true });
+        .With(new X11PlatformOptions { RenderingMode = X11Drawing(), UseRetainedFramebuffer = true, OverlayPopups = true });
+
+    // With a graphics card the toolkit draws through GLX, and falls back to software where GLX fails or is only Mesa's rasteriser,
+    // which costs several times as much as software drawing. Without a card's render node there is nothing to try, and loading GL
+    // only to give it up would cost memory.
+    private static X11RenderingMode[] X11Drawing() =>
+        Directory.Exists("/dev/dri") && Directory.EnumerateFiles("/dev/dri", "renderD*").Any()
+            ? [X11RenderingMode.Glx, X11RenderingMode.Software]
+            : [X11RenderingMode.Software];
 }
