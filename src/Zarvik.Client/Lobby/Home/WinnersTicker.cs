@@ -6,8 +6,9 @@ public sealed partial class WinnersTicker : ViewModel
     private const int MostWinners = 200;
     private const int LongestText = 6000;
 
-    // Two whole pixels at a time: the line never stops, and every frame drawn costs.
-    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(48);
+    // The line never stops, and every frame drawn costs about as much as the rest of the screen. In the window's layout it moves 41.7
+    // pixels a second: three whole pixels at a time, fourteen times a second, keep its letters sharp and still read as a glide.
+    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(72);
 
     private readonly Shell shell;
     private readonly Screen home;
