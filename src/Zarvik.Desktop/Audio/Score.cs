@@ -14,9 +14,7 @@ public static class Score
 
     private static readonly double[] Roots = [0, -3, 2, -5, 0, -3, -5, 0];
 
-    public static float[] Of(Clip clip) => Compose(clip).ToSamples();
-
-    private static Tape Compose(Clip clip) => clip switch
+    public static Tape Of(Clip clip) => clip switch
     {
         Clip.Attention => new Tape(0.35).Bell(0, 21, 0.14).Bell(0.16, 21, 0.18),
         Clip.DiceClick => new Tape(0.08).Clack(0, 0.04, 0.6).Wood(0, 19, 0.06, 0.25),

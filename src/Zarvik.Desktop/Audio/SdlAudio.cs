@@ -85,44 +85,57 @@ public sealed unsafe class SdlAudio(DebugLog log) : IAudio, IDisposable
         return device != 0;
     }
 
+    /// <summary>A clip is made whole when it is first played and kept; a loop is made half a second at a time, a second ahead.</summary>
     private sealed class Player
     {
         private readonly SDL_AudioStream* stream;
-        private readonly float[] samples;
-        private bool loops;
+        private readonly Tape tape;
+        private float[]? clip;
+        private IEnumerator<float[]>? loop;
 
-        public Player(SDL_AudioDeviceID device, float[] samples)
+        public Player(SDL_AudioDeviceID device, Tape tape)
         {
-            this.samples = samples;
+            this.tape = tape;
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Tape.Rate };
             stream = SDL_CreateAudioStream(&format, &format);
             SDL_BindAudioStream(device, stream);
         }
 
-        public void Restart(bool loop)
+        public void Restart(bool loops)
         {
             Stop();
-            loops = loop;
-            Queue();
-            if (!loop)
-                SDL_FlushAudioStream(stream);
+            if (loops)
+            {
+                loop = tape.Stretches(Tape.Rate / 2).GetEnumerator();
+                TopUp();
+                return;
+            }
+
+            Queue(clip ??= tape.ToSamples());
+            SDL_FlushAudioStream(stream);
         }
 
         public void Stop()
         {
-            loops = false;
+            loop?.Dispose();
+            loop = null;
             SDL_ClearAudioStream(stream);
         }
 
         /// <summary>Tops a loop up, and tells whether anything is left to play.</summary>
         public bool KeepPlaying()
         {
-            if (loops && SDL_GetAudioStreamQueued(stream) < 2 * BytesPerSecond)
-                Queue();
+            TopUp();
             return SDL_GetAudioStreamQueued(stream) > 0;
         }
 
-        private void Queue()
+        private void TopUp()
+        {
+            while (loop is not null && SDL_GetAudioStreamQueued(stream) < BytesPerSecond && loop.MoveNext())
+                Queue(loop.Current);
+        }
+
+        private void Queue(float[] samples)
         {
             fixed (float* first = samples)
                 SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));

@@ -1,12 +1,18 @@
 namespace Zarvik.Desktop.Audio;
 
-/// <summary>A stretch of mono sound that notes are played onto. Times are seconds and pitches are semitones above middle C.</summary>
+/// <summary>
+/// A stretch of mono sound that notes are played onto. Times are seconds and pitches are semitones above middle C. It keeps the notes,
+/// not the sound: a clip is made whole when it is first played, and a loop a little at a time while it plays.
+/// </summary>
 public sealed class Tape(double seconds, bool loops = false)
 {
     public const int Rate = 32_000;
 
-    private readonly float[] samples = new float[(int)(seconds * Rate)];
+    private readonly int span = (int)(seconds * Rate);
+    private readonly List<Note> notes = [];
     private readonly Random noise = new(17);
+
+    public bool Loops => loops;
 
     /// <summary>A struck metal bar, bright and ringing.</summary>
     public Tape Bell(double at, double pitch, double length = 0.5, double loudness = 0.3) =>
@@ -20,23 +26,22 @@ public sealed class Tape(double seconds, bool loops = false)
         Partials(at, pitch, length, loudness, [(1, 1), (2, 0.55), (3, 0.35), (4, 0.18), (5, 0.1)]);
 
     /// <summary>A pure tone that glides from one pitch to another: a drop, a whistle or a drum.</summary>
-    public Tape Glide(double at, double from, double to, double length, double loudness = 0.4)
+    public Tape Glide(double at, double from, double to, double length, double loudness = 0.4) => Add(at, length, () =>
     {
         var phase = 0.0;
-        return Add(at, length, time =>
+        return time =>
         {
             phase += Math.Tau * Hertz(from + ((to - from) * time / length)) / Rate;
             return loudness * Math.Sin(phase) * Math.Exp(-2.5 * time / length);
-        });
-    }
+        };
+    });
 
     /// <summary>A burst of noise; a brightness near 1 hisses and near 0 thuds.</summary>
-    public Tape Clack(double at, double length, double brightness, double loudness = 0.4)
+    public Tape Clack(double at, double length, double brightness, double loudness = 0.4) => Add(at, length, () =>
     {
         var smoothed = 0.0;
-        return Add(at, length, time =>
-            loudness * (smoothed += brightness * ((2 * noise.NextDouble()) - 1 - smoothed)) * Math.Exp(-6 * time / length));
-    }
+        return time => loudness * (smoothed += brightness * ((2 * noise.NextDouble()) - 1 - smoothed)) * Math.Exp(-6 * time / length);
+    });
 
     /// <summary>Plays pitches one after another, a step apart.</summary>
     public Tape Run(double at, double step, double[] pitches, Func<Tape, double, double, Tape> note)
@@ -46,14 +51,54 @@ public sealed class Tape(double seconds, bool loops = false)
         return this;
     }
 
-    public float[] ToSamples() => Array.ConvertAll(samples, sample => 0.8f * MathF.Tanh(sample));
+    /// <summary>The whole tape at once. On a loop the tails of the last notes ring into the start.</summary>
+    public float[] ToSamples()
+    {
+        var samples = new float[span];
+        foreach (var note in notes)
+        {
+            var wave = note.Wave();
+            for (var i = 0; i < note.Count; i++)
+                samples[(note.First + i) % span] += note.At(wave, i);
+        }
+
+        return Array.ConvertAll(samples, Shape);
+    }
+
+    /// <summary>The loop from its start, over and over, made a stretch at a time, so that it is never held whole.</summary>
+    public IEnumerable<float[]> Stretches(int size)
+    {
+        var (order, sounding) = (notes.OrderBy(note => note.First).ToList(), new List<(Note Note, long Start, Func<double, double> Wave)>());
+        var (next, cycle) = (0, 0L);
+        for (var start = 0L; order.Count > 0; start += size)
+        {
+            var (end, samples) = (start + size, new float[size]);
+            while (cycle + order[next].First < end)
+            {
+                sounding.Add((order[next], cycle + order[next].First, order[next].Wave()));
+                if (++next == order.Count)
+                    (next, cycle) = (0, cycle + span);
+            }
+
+            foreach (var (note, first, wave) in sounding)
+            {
+                for (var at = Math.Max(first, start); at < Math.Min(first + note.Count, end); at++)
+                    samples[at - start] += note.At(wave, (int)(at - first));
+            }
+
+            sounding.RemoveAll(playing => playing.Start + playing.Note.Count <= end);
+            yield return Array.ConvertAll(samples, Shape);
+        }
+    }
+
+    private static float Shape(float sample) => 0.8f * MathF.Tanh(sample);
 
     private static double Hertz(double pitch) => 261.63 * Math.Pow(2, pitch / 12);
 
     private Tape Partials(double at, double pitch, double length, double loudness, (double Ratio, double Strength)[] partials)
     {
         var speed = Math.Tau * Hertz(pitch);
-        return Add(at, length, time =>
+        return Add(at, length, () => time =>
         {
             var sum = 0.0;
             foreach (var (ratio, strength) in partials)
@@ -62,14 +107,17 @@ public sealed class Tape(double seconds, bool loops = false)
         });
     }
 
-    // Every note fades in and out over a few milliseconds, or it would click. On a loop its tail rings into the start.
-    private Tape Add(double at, double length, Func<double, double> wave)
+    // A note's wave may keep state from one sample to the next, so each playing of it makes a wave of its own.
+    private Tape Add(double at, double length, Func<Func<double, double>> wave)
     {
         var (first, count) = ((int)(at * Rate), (int)(length * Rate));
-        if (!loops)
-            count = Math.Min(count, samples.Length - first);
-        for (var i = 0; i < count; i++)
-            samples[(first + i) % samples.Length] += (float)(wave((double)i / Rate) * Math.Min(1, Math.Min(i / 60.0, (count - i) / 300.0)));
+        notes.Add(new Note(first, loops ? count : Math.Min(count, span - first), wave));
         return this;
+    }
+
+    private sealed record Note(int First, int Count, Func<Func<double, double>> Wave)
+    {
+        // Every note fades in and out over a few milliseconds, or it would click.
+        public float At(Func<double, double> wave, int i) => (float)(wave((double)i / Rate) * Math.Min(1, Math.Min(i / 60.0, (Count - i) / 300.0)));
     }
 }
