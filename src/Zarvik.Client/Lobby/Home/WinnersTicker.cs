@@ -6,9 +6,9 @@ public sealed partial class WinnersTicker : ViewModel
     private const int MostWinners = 200;
     private const int LongestText = 6000;
 
-    // The line never stops, and every frame drawn costs about as much as the rest of the screen. In the window's layout it moves 41.7
-    // pixels a second: three whole pixels at a time, fourteen times a second, keep its letters sharp and still read as a glide.
-    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(72);
+    // The line never stops, and every frame drawn costs. In the window's layout it moves 41.7 pixels a second: a step on every fourth
+    // frame of a 60 Hz display goes about three whole pixels, keeps the letters sharp and comes at even times, which reads as a glide.
+    private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / 15);
 
     private readonly Shell shell;
     private readonly Screen home;
