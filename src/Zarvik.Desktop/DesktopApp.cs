@@ -49,7 +49,7 @@ public static class DesktopApp
         {
             // A bad setting is the more useful news.
             laying.GetAwaiter().GetResult();
-            throw new UsageException("cannot open a window: " + error.Message.ReplaceLineEndings(" "));
+            throw new UsageException("cannot open a window: " + error.GetBaseException().Message.ReplaceLineEndings(" "));
         }
 
         const double RoomForTitleBar = 48;
