@@ -6,6 +6,13 @@ if (args is ["--screens", var dataFolder])
     return 0;
 }
 
+if (args is ["--packages", .. var builds])
+{
+    using var screen = new VirtualDisplay();
+    new PackageFigures(screen).Compare(await new WindowFigures(screen, "").PrepareAsync(), builds);
+    return 0;
+}
+
 if (args is not [var game, var emptyWindow])
 {
     Console.Error.WriteLine("Run bench/speed.sh.");

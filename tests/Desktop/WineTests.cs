@@ -83,6 +83,11 @@ public sealed class WineTests : IDisposable
         Picture("invoice");
         Assert.True(File.Exists(invoice), $"No {invoice}:\n{game.Output}");
 
+        // Wine has no web engine: the checkout says what to install.
+        Relaunch(ScreenId.StoreScreen);
+        Click("Pay Online", until: "This device has no web view.");
+        Picture("checkout");
+
         Relaunch(ScreenId.LanguageSelection);
         var hindi = guide.Find("Hindi");
         screen.Click(window, hindi.TranslatePoint(new Rect(hindi.Bounds.Size).Center, guide.Window)!.Value,
