@@ -8,7 +8,13 @@ internal static class WindowDrawing
 {
     public static AppBuilder WithWindowDrawing(this AppBuilder builder) => builder
         .With(new X11PlatformOptions { RenderingMode = [X11RenderingMode.Software], UseRetainedFramebuffer = true, OverlayPopups = true })
-        .With(new Win32PlatformOptions { RenderingMode = IsWine ? [Win32RenderingMode.Software] : [Win32RenderingMode.AngleEgl, Win32RenderingMode.Software] });
+        .With(new Win32PlatformOptions
+        {
+            RenderingMode = IsWine ? [Win32RenderingMode.Software] : [Win32RenderingMode.AngleEgl, Win32RenderingMode.Software],
+
+            // Drawn in the window, as on X11: Wine paints a tool tip's own window black.
+            OverlayPopups = true,
+        });
 
     /// <summary>
     /// Whether this is Windows as Wine plays it. Its GPU path opens, then crashes at the first frame it flushes, so it is never tried;
