@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Avalonia;
 
 namespace Zarvik;
@@ -6,7 +7,21 @@ namespace Zarvik;
 internal static class WindowDrawing
 {
     public static AppBuilder WithWindowDrawing(this AppBuilder builder) => builder
-        .With(new X11PlatformOptions { RenderingMode = X11Drawing(), UseRetainedFramebuffer = true, OverlayPopups = true });
+        .With(new X11PlatformOptions { RenderingMode = X11Drawing(), UseRetainedFramebuffer = true, OverlayPopups = true })
+        .With(new Win32PlatformOptions
+        {
+            RenderingMode = IsWine ? [Win32RenderingMode.Software] : [Win32RenderingMode.AngleEgl, Win32RenderingMode.Software],
+
+            // Drawn in the window, as on X11: Wine paints a tool tip's own window black.
+            OverlayPopups = true,
+        });
+
+    /// <summary>
+    /// Whether this is Windows as Wine plays it. Its GPU path opens, then crashes at the first frame it flushes, so it is never tried;
+    /// Wine's own system library tells it by a function that Windows lacks.
+    /// </summary>
+    public static bool IsWine => OperatingSystem.IsWindows()
+        && NativeLibrary.TryLoad("ntdll.dll", out var system) && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
 
     // With a graphics card the toolkit draws through GLX, and falls back to software where GLX fails or is only Mesa's rasteriser,
     // which costs several times as much as software drawing. Without a card's render node there is nothing to try, and loading GL

@@ -12,6 +12,13 @@ if (args is ["--reels", var reelsFolder])
     return 0;
 }
 
+if (args is ["--packages", .. var builds])
+{
+    using var screen = new VirtualDisplay();
+    new PackageFigures(screen).Compare(await new WindowFigures(screen, "", "").PrepareAsync(), builds);
+    return 0;
+}
+
 if (args is not [var game, var emptyWindow])
 {
     Console.Error.WriteLine("Run bench/speed.sh.");

@@ -6,9 +6,23 @@ namespace Zarvik.Client;
 
 public sealed class ZarvikApplication : Application
 {
-    /// <summary>The application with its own font, so that it also starts on a machine that has none.</summary>
+    /// <summary>
+    /// The application with its own fonts, so that it starts on a machine that has none and draws Hindi and Marathi wherever it runs.
+    /// Devanagari comes from our font before the system's, so it looks the same everywhere.
+    /// </summary>
     public static AppBuilder Configure() =>
-        AppBuilder.Configure<ZarvikApplication>().WithInterFont().With(new FontManagerOptions { DefaultFamilyName = "fonts:Inter#Inter" });
+        AppBuilder.Configure<ZarvikApplication>().WithInterFont().With(new FontManagerOptions
+        {
+            DefaultFamilyName = "fonts:Inter#Inter",
+            FontFallbacks =
+            [
+                new FontFallback
+                {
+                    FontFamily = new FontFamily("avares://Zarvik.Client/Ui/Fonts#Noto Sans Devanagari"),
+                    UnicodeRange = UnicodeRange.Parse("U+0900-097F, U+1CD0-1CFF, U+A8E0-A8FF"),
+                },
+            ],
+        });
 
     public override void Initialize() => AvaloniaXamlLoader.Load(this);
 }

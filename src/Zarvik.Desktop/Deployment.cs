@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Zarvik.Desktop.Windows;
 
 namespace Zarvik.Desktop;
 
@@ -18,8 +19,7 @@ public sealed class Deployment(CommandLine options, IConfiguration settings)
 
     public Folders Folders => options.DataDir is { } folder
         ? new Folders(folder, Path.Combine(folder, "Download"))
-        : new Folders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "LudoZarvik"),
-            Path.Combine(Special(Environment.SpecialFolder.UserProfile), "Downloads"));
+        : new Folders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), "LudoZarvik"), DownloadsFolder());
 
     public static Deployment Load(CommandLine options)
     {
@@ -70,6 +70,9 @@ public sealed class Deployment(CommandLine options, IConfiguration settings)
             OpenAtStart = options.Open,
         };
     }
+
+    private static string DownloadsFolder() =>
+        (OperatingSystem.IsWindows() ? KnownFolders.DownloadsFolder() : null) ?? Path.Combine(Special(Environment.SpecialFolder.UserProfile), "Downloads");
 
     private static string Special(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 

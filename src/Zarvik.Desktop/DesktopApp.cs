@@ -51,7 +51,7 @@ public static class DesktopApp
         {
             // A bad setting is the more useful news.
             laying.GetAwaiter().GetResult();
-            throw new UsageException("cannot open a window: " + error.Message.ReplaceLineEndings(" "));
+            throw new UsageException("cannot open a window: " + error.GetBaseException().Message.ReplaceLineEndings(" "));
         }
 
         const double RoomForTitleBar = 48;
@@ -74,7 +74,8 @@ public static class DesktopApp
             Folders = ground.Folders,
             Dialer = WebSocketWire.Dialer(log),
             Http = () => new SocketsHttpHandler(),
-            MakeWebView = DesktopWebView.Make,
+            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache),
+            WebEngine = DesktopWebView.Engine,
             Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log),
             Audio = audio,
             Desk = new WindowDesk(window, log),

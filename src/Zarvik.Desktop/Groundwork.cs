@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Zarvik.Practice.Hosting;
 
@@ -12,6 +13,8 @@ public sealed class Groundwork : IDisposable
     {
         var deployment = Deployment.Load(options);
         var cipher = deployment.MakeCipher();
+        if (options.Log)
+            WriteUnicode();
         console = options.Log ? LoggerFactory.Create(logging => logging.AddSimpleConsole(format => format.SingleLine = true)) : null;
         Log = new DebugLog(console?.CreateLogger("zarvik"));
         Folders = deployment.Folders;
@@ -30,5 +33,18 @@ public sealed class Groundwork : IDisposable
     {
         Practice?.DisposeAsync().AsTask().Wait(2.Seconds());
         console?.Dispose();
+    }
+
+    // Windows writes in the system's code page, which has no Devanagari.
+    private static void WriteUnicode()
+    {
+        try
+        {
+            Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        }
+        catch (IOException)
+        {
+            // Without a console of its own the output keeps its first encoding.
+        }
     }
 }

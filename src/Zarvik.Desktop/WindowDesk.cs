@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Input.Platform;
 using Avalonia.Platform.Storage;
 using Zarvik.Client.Ui;
+using Zarvik.Desktop.Windows;
 
 namespace Zarvik.Desktop;
 
@@ -35,7 +36,9 @@ public sealed class WindowDesk : IDesk
     public Task<bool> Open(Uri link)
     {
         log.Write($"Opening a {link.Scheme} link to {link.Host}");
-        return OperatingSystem.IsLinux() ? XdgOpen.Start(link) : window.Launcher.LaunchUriAsync(link);
+        return OperatingSystem.IsWindows() ? ShellOpen.Start(link)
+            : OperatingSystem.IsLinux() ? XdgOpen.Start(link)
+            : window.Launcher.LaunchUriAsync(link);
     }
 
     public void Copy(string text) => _ = window.Clipboard?.SetTextAsync(text);

@@ -128,19 +128,7 @@ public sealed class WebViewTests
 
         public List<Order> SavedOrders() => new Store(world.Folder["practice"], world.Loop, new DebugLog(null)).State.Orders;
 
-        /// <summary>The log runs ahead of the drawing, so a click is repeated until the log shows that it has landed.</summary>
-        public void Click(Point point, string until)
-        {
-            var before = Game.Output.Length;
-            for (var tries = 0; tries < 60; tries++)
-            {
-                screen.Xdotool("mousemove", "--window", window, $"{point.X:F0}", $"{point.Y:F0}", "click", "1");
-                if (SpinWait.SpinUntil(() => Game.Output[before..].Contains(until), 1.Seconds()))
-                    return;
-            }
-
-            Assert.Fail($"Never printed: {until}\n{Game.Output}");
-        }
+        public void Click(Point point, string until) => screen.Click(window, point, Game, until);
 
         /// <summary>Gives the game's window the keyboard as a player does who chose it, with the pointer, which would choose too, away.</summary>
         public void Focus() => screen.Xdotool("mousemove", "0", "0", "windowfocus", "--sync", window);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Avalonia;
 using Zarvik.Practice.State;
 
 namespace Zarvik.Tests.Harness;
@@ -46,7 +47,35 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Waits for the game's window and returns its id.</summary>
-    public string FindWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", AppInfo.ProductName);
+    public string FindWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", AppInfo.ProductName).Trim();
+
+    /// <summary>The log runs ahead of the drawing, so a click is repeated until the game's log shows that it has landed.</summary>
+    public void Click(string window, Point point, ChildProcess game, string until)
+    {
+        var before = game.Output.Length;
+        Click(window, point, () => game.Output[before..].Contains(until), $"Never printed: {until}\n{game.Output}");
+    }
+
+    /// <summary>Clicks until the condition holds.</summary>
+    public void Click(string window, Point point, Func<bool> until, string otherwise)
+    {
+        for (var tries = 0; tries < 60; tries++)
+        {
+            Xdotool("mousemove", "--window", window, $"{point.X:F0}", $"{point.Y:F0}", "click", "1");
+            if (SpinWait.SpinUntil(until, 1.Seconds()))
+                return;
+        }
+
+        Assert.Fail(otherwise);
+    }
+
+    /// <summary>Saves the window as it is drawn now, as <c>artifacts/screens/&lt;folder&gt;/&lt;name&gt;.png</c>.</summary>
+    public void Picture(string window, string folder, string name)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "screens", folder)).FullName, name + ".png");
+        using var tool = new ChildProcess("import", ["-window", window, path], ("DISPLAY", Display));
+        Assert.True(tool.WaitForExit() == 0, tool.Output);
+    }
 
     public void Dispose() => server.Dispose();
 }

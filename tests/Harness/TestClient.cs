@@ -39,6 +39,7 @@ public sealed class TestClient : IDisposable
             Dialer = Link.Dial,
             Http = () => Web,
             MakeWebView = language => WebView = NextWebView(world, language),
+            WebEngine = "WebKitGTK",
 
             Handset = Device,
             Audio = Device,

@@ -11,9 +11,18 @@ public sealed class DesktopWebView : IWebView
     private Action? firstLoad;
     private bool isReady;
 
-    private DesktopWebView(string language)
+    private DesktopWebView(string language, string cache)
     {
-        view.EnvironmentRequested += (_, e) => (e as GtkWebViewEnvironmentRequestedEventArgs)?.EphemeralDataManager = true;
+        view.EnvironmentRequested += (_, e) =>
+        {
+            if (e is GtkWebViewEnvironmentRequestedEventArgs gtk)
+                gtk.EphemeralDataManager = true;
+
+            // A private profile keeps nothing once the view is gone; the folder is where the engine works meanwhile, as the one beside
+            // the program may be closed to writing.
+            if (e is WindowsWebView2EnvironmentRequestedEventArgs edge)
+                (edge.IsInPrivateModeEnabled, edge.Language, edge.UserDataFolder) = (true, language, Path.Combine(cache, "webview"));
+        };
         view.AdapterCreated += async (_, e) => await Connect(e.TryGetPlatformHandle(), language);
     }
 
@@ -23,9 +32,14 @@ public sealed class DesktopWebView : IWebView
 
     public Control Surface => view;
 
-    /// <summary>Without WebKitGTK the control would silently show nothing.</summary>
-    public static IWebView? Make(string language) =>
-        !OperatingSystem.IsLinux() || WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? new DesktopWebView(language) : null;
+    /// <summary>The engine that the system would embed, named as its installer calls it.</summary>
+    public static string Engine => OperatingSystem.IsWindows() ? "the Microsoft Edge WebView2 Runtime" : "WebKitGTK";
+
+    /// <summary>Makes a view whose working files go under the cache folder. Without its engine the control would silently show nothing.</summary>
+    public static WebViewMaker Maker(string cache) => language =>
+        OperatingSystem.IsWindows() && !WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebView2).IsInstalled ? null
+        : OperatingSystem.IsLinux() && !WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? null
+        : new DesktopWebView(language, cache);
 
     public void LoadHtml(string html) => WhenReady(() => view.NavigateToString(html));
 

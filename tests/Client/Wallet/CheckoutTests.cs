@@ -91,15 +91,20 @@ public sealed class CheckoutTests
     }
 
     [AvaloniaFact]
-    public void Without_a_web_engine_the_player_is_told_and_stays_in_the_store()
+    public void Without_a_web_engine_the_checkout_says_what_to_install_and_the_other_ways_to_pay_still_work()
     {
         using var world = new World();
         var client = StoreTests.InStore(world);
         client.NextWebView = (_, _) => null;
         client.Click("Pay Online");
 
-        Assert.Contains("WebKitGTK", client.Message);
-        client.Click("Ok");
-        Assert.Same(client.Manager.Wallet.Store, client.Shell.Navigator.Visible.Single());
+        Assert.True(client.Sees("It needs WebKitGTK, which this computer does not have. Install it, or choose another way to pay."));
+        Assert.False(client.Sees("Taking you to the payment page"));
+        client.Snap("checkout-no-web-view");
+        client.Click("Back to the store");
+        client.Click("UPI");
+        client.Click("UPI");
+        world.Pass(Gateway.UpiApproval);
+        Assert.Contains(client.Texts, text => text.StartsWith("Amount : ", StringComparison.Ordinal));
     }
 }

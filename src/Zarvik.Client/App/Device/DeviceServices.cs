@@ -10,6 +10,9 @@ public sealed record DeviceServices
     public required Func<HttpMessageHandler> Http { get; init; }
     public required WebViewMaker MakeWebView { get; init; }
 
+    /// <summary>The web engine that <see cref="MakeWebView"/> uses, named for a player who has to install it.</summary>
+    public required string WebEngine { get; init; }
+
     public required IHandset Handset { get; init; }
     public required IAudio Audio { get; init; }
 

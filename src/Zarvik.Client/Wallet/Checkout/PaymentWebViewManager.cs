@@ -16,6 +16,12 @@ public sealed partial class PaymentWebViewManager(Shell shell) : ObservableObjec
 
     [ObservableProperty] public partial bool HasFailed { get; private set; }
 
+    /// <summary>Whether the device has no web engine, so that the checkout can only say what to install.</summary>
+    [ObservableProperty] public partial bool IsMissing { get; private set; }
+
+    /// <summary>The web engine that the device would use, named for the player.</summary>
+    public string Engine => shell.Device.WebEngine;
+
     /// <summary>Whether the checkout is an address shown browser-style, rather than the local page.</summary>
     [ObservableProperty] public partial bool ByLoadUrl { get; private set; }
 
@@ -31,6 +37,7 @@ public sealed partial class PaymentWebViewManager(Shell shell) : ObservableObjec
         WebView = shell.Device.MakeWebView(shell.Language.Current.Code);
         WebView?.LoadStarted += OnLoadStarted;
         WebView?.LoadFinished += OnLoadFinished;
+        HasFailed = IsMissing = WebView is null;
         return WebView is not null;
     }
 

@@ -29,16 +29,13 @@ public sealed partial class ShopScreen(Shell shell, TransactionComplete result) 
 
     private void Begin(Action load)
     {
-        if (!Web.Prepare())
-        {
-            Log.Warning("This device has no web view.");
-            MessagePanel.DisplayMessage("The payment page needs a web view, and this computer has none. Install WebKitGTK, or pay by UPI.");
-            return;
-        }
-
+        var hasWebView = Web.Prepare();
         Navigator.Close(ScreenId.StoreScreen, ScreenId.HomeScreen);
         Open();
-        load();
+        if (hasWebView)
+            load();
+        else
+            Log.Warning("This device has no web view.");
     }
 
     private void FollowTop() => IsOnTop = Navigator.Visible is [.., var top] && top == this;
