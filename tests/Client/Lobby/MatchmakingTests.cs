@@ -112,6 +112,36 @@ public sealed class MatchmakingTests : IDisposable
         Assert.False(client.Shell.Navigator.IsShown(ScreenId.SearchingPanel, ScreenId.GamePlayScreen));
     }
 
+    [AvaloniaFact]
+    public void Each_table_in_a_run_shows_its_own_fee_and_prize_before_and_while_the_player_waits()
+    {
+        client.Link.Answer("JoinRoom", new Answer { Status = Answer.Success });
+        client.EnterTable(fee: 10);
+        Assert.Equal(("10", "18"), ShownStakes());
+        client.Click("Close");
+        client.Click("Play for 0");
+        Assert.Equal(("0", "0"), ShownStakes());
+        client.Click("Red");
+        Assert.Equal(("0", "0"), ShownStakes());
+        client.Link.Push("backToLobby", """{"message":"No seat."}""");
+        client.Click("Ok");
+
+        client.EnterTable(fee: 50);
+        Assert.Equal(("50", "90"), ShownStakes());
+        client.Snap("tables-colour-second");
+        client.Click("Red");
+        Assert.Equal(("50", "90"), ShownStakes());
+        client.Snap("searching-second");
+
+        (string Fee, string Prize) ShownStakes()
+        {
+            var texts = client.Texts;
+            return (texts[IndexOf("Entry Fee") + 1], texts[IndexOf("Prize") + 1]);
+
+            int IndexOf(string caption) => texts.ToList().FindLastIndex(text => text == client.Shell.Language.Translate(caption));
+        }
+    }
+
     [AvaloniaTheory]
     [InlineData("getAllTable", false)]
     [InlineData("getAllTable", true)]
