@@ -184,6 +184,36 @@ public sealed class MatchmakingTests : IDisposable
         }
     }
 
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_repeat_of_the_join_leads_a_seated_player_to_the_match_and_anyone_else_home(bool firstReachedServer)
+    {
+        client.Link.Hold("JoinRoom");
+        client.SitDown();
+        world.Until(() => client.Link.Count("JoinRoom") == 1);
+        (client.Link.IsSilent, client.Link.Tamper) = (!firstReachedServer, _ => []);
+        client.Link.Release("JoinRoom");
+        (client.Link.IsSilent, client.Link.Tamper) = (false, frame => [frame]);
+        client.Link.Refuse("JoinRoom", "Already seated.");
+        client.Link.Drop();
+
+        world.Until(() => client.Link.Count("JoinRoom") == 2, 8.Seconds());
+        world.Pass(1.Seconds());
+        if (firstReachedServer)
+        {
+            Assert.Equal((null, true), (client.Message, client.Shows(ScreenId.SearchingPanel)));
+            world.Until(() => client.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+            Assert.Equal((10, null), ((int)Paid, client.Message));
+        }
+        else
+        {
+            world.Until(() => client.Message == "Already seated.", 12.Seconds());
+            client.Click("Ok");
+            Assert.True(client.Shows(ScreenId.HomeScreen));
+        }
+    }
+
     [AvaloniaFact]
     public void A_lost_request_is_repeated_even_when_the_server_knows_of_no_seat()
     {
