@@ -198,6 +198,22 @@ public sealed class KycTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void The_mobile_check_under_way_outlasts_a_visit_to_the_aadhaar_page()
+    {
+        (account.IsVerified, account.IsGoogleLinked) = (false, false);
+        OpenHub();
+        Submit("Mobile number", "9123456789", "Check number");
+        client.Click("Open Aadhaar form");
+        client.Click("Back");
+
+        Assert.Equal("9123456789", Hub.Mobile.PhoneNumber);
+        Assert.True(client.Find("Resend OTP").IsEffectivelyEnabled);
+        client.Type("Enter OTP", "1234");
+        client.Press(PhysicalKey.Enter);
+        Assert.Equal("9123456789", account.Phone);
+    }
+
+    [AvaloniaFact]
     public void A_checked_number_and_a_linked_account_are_shown_as_done()
     {
         OpenHub();
