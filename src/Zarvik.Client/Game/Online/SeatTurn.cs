@@ -47,18 +47,18 @@ public sealed class SeatTurn
             shell.Sound.Play(Clip.Attention);
     }
 
-    /// <summary>The ring and the die wait for the next turn broadcast.</summary>
+    /// <summary>The seat goes dark, ring, arrow and light, until the next turn broadcast; a pawn it offers stays offered.</summary>
     public void StopTimer()
     {
         EnableDice(false);
         Seat.TurnTimer.StopTimer();
+        Seat.IsHighlighted = false;
+        Seat.Part.HighlightBoard(false);
     }
 
     public void EndTurn()
     {
         StopTimer();
-        Seat.IsHighlighted = false;
-        Seat.Part.HighlightBoard(false);
         Seat.Part.DeactivatePawns();
     }
 
