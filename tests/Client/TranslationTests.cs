@@ -35,6 +35,15 @@ public sealed partial class TranslationTests
         Assert.Equal("09 डिसेंबर 2026", day.AddMonths(7).ToString("dd MMM yyyy", Language.All[2].Dates));
     }
 
+    [Theory]
+    [InlineData("2 Players", "2 खिलाड़ी")]
+    [InlineData("Waiting for 2 Players", "Waiting for 2 Players")]
+    [InlineData("Profile of Asha Rao", "Asha Rao की प्रोफ़ाइल")]
+    [InlineData("Entry fee is too low", "Entry fee is too low")]
+    [InlineData("Entry ₹50", "प्रवेश ₹50")]
+    public void A_key_with_a_hole_at_an_end_serves_values_and_not_other_sentences(string english, string hindi) =>
+        Assert.Equal(hindi, Language.All[1].Translate(english));
+
     [GeneratedRegex(@"\{T '((?:[^'\\]|\\.)+)'")]
     private static partial Regex ViewText();
 

@@ -72,8 +72,19 @@ public sealed partial class Language
         return DateTimeFormatInfo.ReadOnly(format);
     }
 
-    private static Regex PatternOf(string key) =>
-        new($"^{string.Concat(Placeholder().Split(key).Select((part, i) => i % 2 == 0 ? Regex.Escape(part) : $"(?<p{part}>.*?)"))}$", RegexOptions.Singleline);
+    /// <summary>
+    /// A hole between two pieces of the key takes anything. A hole at its start or end has only one side to stop it, so it takes no
+    /// lower-case word after a blank: "{0} Players" is "2 Players" or "Asha Rao Players", but never "Waiting for 2 Players".
+    /// </summary>
+    private static Regex PatternOf(string key)
+    {
+        var parts = Placeholder().Split(key);
+        return new($"^{string.Concat(parts.Select((part, i) => i % 2 == 0 ? Regex.Escape(part) : Hole(part, IsAtEdge(i))))}$", RegexOptions.Singleline);
+
+        bool IsAtEdge(int i) => (i == 1 && parts[0] == "") || (i == parts.Length - 2 && parts[^1] == "");
+
+        static string Hole(string number, bool isAtEdge) => isAtEdge ? $@"(?<p{number}>(?:(?!\s\p{{Ll}}).)*?)" : $"(?<p{number}>.*?)";
+    }
 
     [GeneratedRegex(@"\{(\d)\}")]
     private static partial Regex Placeholder();
