@@ -39,7 +39,10 @@ public sealed partial class Language
 
     public string Code { get; }
 
-    /// <summary>The invariant date format with the months named in this language. Hindi and Marathi write them out in full.</summary>
+    /// <summary>
+    /// The invariant date format with the months and the halves of the day named in this language. Hindi and Marathi write the months
+    /// out in full.
+    /// </summary>
     public DateTimeFormatInfo Dates => dates.Value;
 
     public bool Knows(string english) => Find(english) is not null;
@@ -67,6 +70,7 @@ public sealed partial class Language
         {
             string[] months = [.. format.MonthNames.Select(language.Translate)];
             format.MonthNames = format.MonthGenitiveNames = format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = months;
+            (format.AMDesignator, format.PMDesignator) = (language.Translate(format.AMDesignator), language.Translate(format.PMDesignator));
         }
 
         return DateTimeFormatInfo.ReadOnly(format);
