@@ -42,7 +42,8 @@ public sealed class PracticeServer
         new PrivateRooms(Backend, Matches, matchRequests, rejoining).Map();
         new TournamentDesk(Backend, Matches, matchRequests, rejoining).Map();
         var matchmaker = new Matchmaker(Backend, Matches);
-        new TableListing(Backend, Matches, matchmaker).Map();
+        var attendance = new Attendance(Matches, matchmaker);
+        new TableListing(Backend, Matches, matchmaker, attendance).Map();
         new TableSeating(Backend, Matches, matchmaker).Map(matchRequests, rejoining);
 
         new Profiles(Backend).Map();
@@ -64,7 +65,7 @@ public sealed class PracticeServer
         new StorePurchases(Backend, orders).Map();
 
         new InformationPages(Backend).Map();
-        new HomeContent(Backend, Players).Map();
+        new HomeContent(Backend, Players, attendance).Map();
         new Promotions(Backend, Players).Map();
     }
 
