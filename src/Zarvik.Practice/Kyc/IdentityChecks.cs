@@ -53,9 +53,9 @@ public sealed partial class IdentityChecks(Backend backend)
         IsPhnoVerified = account.IsVerified,
         IsGmailLogin = account.IsGoogleLinked,
         PhnoNo = account.Phone,
-        AadhaarName = account.IsAadhaarVerified ? account.Name : "",
+        AadhaarName = account.IsAadhaarVerified ? (account.AadhaarName is "" ? account.Name : account.AadhaarName) : "",
         AadhaarNumber = account.Aadhaar,
-        PanName = account.IsPanVerified ? account.Name : "",
+        PanName = account.IsPanVerified ? (account.PanName is "" ? account.Name : account.PanName) : "",
         PanNumber = account.Pan,
         AadhaarCharges = AadhaarCharges,
         PanCharges = PanCharges,
@@ -92,6 +92,8 @@ public sealed partial class IdentityChecks(Backend backend)
             throw new Refusal("Too many wrong OTPs. Please ask for a new one.", "banstate");
         }
 
+        if (!account.IsAadhaarVerified)
+            account.AadhaarName = account.Name;
         (account.IsAadhaarVerified, account.Aadhaar) = (true, Masking.AllButTheEnd(number));
         backend.Store.Changed();
         return Reply.Done("Your Aadhaar is verified.");
@@ -106,6 +108,8 @@ public sealed partial class IdentityChecks(Backend backend)
         if (account.IsPanVerified && account.Pan != Masking.AllButTheEnd(pan))
             throw new Refusal("Another PAN is already verified for you.");
 
+        if (!account.IsPanVerified)
+            account.PanName = account.Name;
         (account.IsPanVerified, account.Pan) = (true, Masking.AllButTheEnd(pan));
         backend.Store.Changed();
         Announce(account);

@@ -35,6 +35,10 @@ public sealed class Account
     public string Aadhaar { get; set; } = "";
     public string Pan { get; set; } = "";
 
+    /// <summary>The names that the documents were verified with, which later renames leave as they were.</summary>
+    public string AadhaarName { get; set; } = "";
+    public string PanName { get; set; } = "";
+
     public Payouts Payouts { get; init; } = new();
 
     public List<LedgerEntry> Entries { get; init; } = [];

@@ -45,6 +45,13 @@ public sealed class KycTests : IDisposable
         var kept = File.ReadAllText(Path.Combine(world.Backend.Store.Folder, "state.json")) + string.Concat(client.Device.Log);
         Assert.DoesNotContain(Aadhaar, kept);
         Assert.DoesNotContain("ABCDE1234F", kept);
+
+        // The documents keep the name that they were verified with.
+        client.Shell.Server.UpdateProfile("Asha Rao", 1, "", isAvatar: true, _ => { });
+        world.Settle();
+        Hub.SetDataOpen();
+        world.Settle();
+        Assert.Equal(("Asha Rao", "Asha", "Asha"), (account.Name, Hub.Aadhaar.Name, Hub.Pan.Name));
     }
 
     [AvaloniaTheory]
