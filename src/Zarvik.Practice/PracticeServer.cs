@@ -5,6 +5,7 @@ using Zarvik.Practice.Documents;
 using Zarvik.Practice.Kyc;
 using Zarvik.Practice.Leaderboards;
 using Zarvik.Practice.Matches;
+using Zarvik.Practice.Operations;
 using Zarvik.Practice.Payments;
 using Zarvik.Practice.Profile;
 using Zarvik.Practice.Rooms;
@@ -46,6 +47,7 @@ public sealed class PracticeServer
         new TableListing(Backend, Matches, matchmaker, attendance).Map();
         new TableSeating(Backend, Matches, matchmaker).Map(matchRequests, rejoining);
 
+        new Operator(Backend, Players, Matches).Map();
         new Profiles(Backend).Map();
         new Statements(Backend).Map();
         new Rankings(Backend).Map();
