@@ -47,6 +47,16 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void The_network_clock_reads_the_date_of_a_page_that_is_missing()
+    {
+        client.Web.Script = request => request.Path == "/" ? Zarvik.Practice.Hosting.SiteReply.NotFound : null;
+        client.SitDown();
+        world.UntilReally(() => client.Searching().Clock.Now is not null);
+
+        Assert.Equal(world.Clock.GetUtcNow().UtcDateTime, client.Searching().Clock.Now!.Value.UtcDateTime, TimeSpan.FromSeconds(1));
+    }
+
+    [AvaloniaFact]
     public void Two_players_who_tap_the_same_colour_still_meet()
     {
         var ravi = world.SignedIn(world.NewAccount("Ravi"));
