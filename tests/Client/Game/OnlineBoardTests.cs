@@ -143,6 +143,21 @@ public sealed class OnlineBoardTests
     }
 
     [AvaloniaFact]
+    public void A_hidden_seat_shows_no_chat_bubble_and_plays_no_sound()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList
+        {
+            PlayerInfo = [ScriptedMatch.Entry(match.Me, 2, 0), new(), new() { Id = Rival, Username = Rival, ColorIndex = 1 }, new()],
+        });
+        match.Client.Device.Played.Clear();
+
+        match.Push(Broadcasts.DisplayMessage, new MessageDisplayData { PlayerId = Rival, Message = "Hello!" });
+
+        Assert.Equal((false, false), (match.Client.Sees("Hello!"), match.Client.Device.Played.Contains(Clip.BubbleClick)));
+    }
+
+    [AvaloniaFact]
     public void A_reset_clears_badges_and_pawns_but_keeps_the_seats()
     {
         using var match = new ScriptedMatch();
