@@ -37,6 +37,9 @@ public sealed partial class Language
     /// <summary>The name as its speakers write it.</summary>
     public string OwnName { get; }
 
+    /// <summary>Whether its speakers write the name otherwise than English does, so that a list gives both.</summary>
+    public bool HasOtherOwnName => OwnName != Name;
+
     public string Code { get; }
 
     /// <summary>

@@ -46,6 +46,7 @@ public sealed class SettingsTests
         client.Open(ScreenId.Settings);
         client.Click("Language");
         client.Snap("language");
+        Assert.Single(client.Texts, text => text == "English");
 
         client.Click("Marathi");
         client.Click("Back");
