@@ -80,9 +80,10 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Equal([120, 120 - 69.4, 570, 2070], new[] { 1, 0.25, 0.75, 1 }.Select(Travelled), (a, b) => Math.Abs(a - b) < 50);
         client.Snap("searching-spinning");
 
-        JoinersUsers[] joiners = [new() { Id = "a", PlayerName = "Zoya" }, new() { Id = asha.Id }, new() { Id = "b", Avatar = 99 }];
+        JoinersUsers[] joiners = [new() { Id = "a", PlayerName = "Zoya" }, new() { Id = asha.Id, Avatar = 3 }, new() { Id = "b", Avatar = 99 }];
         client.Link.Push(Broadcasts.StartTimer, new StartTimerData { Timer = 75, Joiners = [.. joiners] });
         Assert.True(client.Sees("01:15") && client.Sees("Zoya"));
+        Assert.Same(client.Shell.Pictures.Avatars[3], client.Searching().LuckyDrawPanel.UserImage.Image);
         world.Pass(0.5.Seconds());
         Assert.Equal([true, false, false], Reels.Select(reel => reel.IsStopped));
         world.Pass(0.5.Seconds());
