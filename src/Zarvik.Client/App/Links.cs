@@ -17,17 +17,20 @@ public sealed class Links(Shell shell)
         otherwise ??= () => shell.MessagePanel.DisplayMessage(Unopened);
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && Schemes.Contains(address.Scheme))
         {
-            shell.Loop.When(shell.Device.Desk.Open(address), isOpened =>
-            {
-                if (!isOpened)
-                    otherwise?.Invoke();
-            });
+            shell.Loop.When(
+                shell.Device.Desk.Open(address),
+                isOpened =>
+                {
+                    if (!isOpened)
+                        otherwise();
+                },
+                whenFaulted: false);
             return;
         }
 
         if (link != "")
             shell.Log.Warning("Refused to open a link of this kind: " + address?.Scheme);
-        otherwise?.Invoke();
+        otherwise();
     }
 
     public void OpenTerms() => Open(shell.Session.Urls.TermsConditions);
