@@ -76,9 +76,10 @@ public sealed class SeatTurn
         landing.After(0.4.Seconds(), Seat.Die.StopRollingRoutine);
     }
 
+    /// <summary>Rolls the own seat's die while it may be rolled; a tap, a key or the auto-roll that comes later does nothing.</summary>
     public void RollDice()
     {
-        if (!Seat.IsOwn)
+        if (!Seat.IsOwn || !Seat.Die.CanRoll)
             return;
 
         EnableDice(false);

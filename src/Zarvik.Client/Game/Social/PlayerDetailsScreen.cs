@@ -26,7 +26,7 @@ public sealed partial class PlayerDetailsScreen : Screen
     public void SendButtonTap()
     {
         Loader.Show();
-        Server.SendEmoji(Me.PlayerId, id, EmotionList.First(cell => cell.IsSelected).EmojiId, Session.BoardId, answer =>
+        Server.SendEmoji(Me.PlayerId, id, EmotionList.FirstOrDefault(cell => cell.IsSelected)?.EmojiId ?? 0, Session.BoardId, answer =>
         {
             Loader.Hide();
             if (Succeeded(answer, "sendEmoji resp : "))
