@@ -1,5 +1,6 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Hosting;
+using Zarvik.Practice.Kyc;
 using Zarvik.Tests.Client.Lobby;
 
 namespace Zarvik.Tests.Journeys;
@@ -89,6 +90,20 @@ public sealed class ServerRoadTests : IDisposable
         Assert.Contains(client.Device.Log, line => line.Contains("OnResetGame Broadcast: ", StringComparison.Ordinal));
         Assert.Contains(client.Device.Log, line => line.Contains("-- OnAdminNotification --", StringComparison.Ordinal));
         client.Snap("match-reset");
+    }
+
+    [AvaloniaFact]
+    public void Documents_in_review_open_the_hub_with_the_servers_word()
+    {
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        Post("/kyc/review", ("phone", account.Phone));
+
+        client.Click("KYC");
+        world.Until(() => client.Shell.HelpMessagePanel.IsShown);
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification));
+        Assert.Equal(IdentityChecks.InReview, client.Shell.HelpMessagePanel.CurrentMessage);
+        client.Snap("kyc-in-review", () => client.Shell.HelpMessagePanel.DisplayMessageOnly(IdentityChecks.InReview));
     }
 
     private void Post(string path, params (string Key, string Value)[] fields)

@@ -6,6 +6,7 @@ namespace Zarvik.Practice.Kyc;
 public sealed partial class IdentityChecks(Backend backend)
 {
     public const string Otp = "123456";
+    public const string InReview = "Your documents are being checked. This takes a little while.";
 
     private const int MostWrongOtps = 5;
     private const string KycFail = "kycFail";
@@ -46,7 +47,11 @@ public sealed partial class IdentityChecks(Backend backend)
     private static Answer Report<T>(Account account, T state) where T : class, new() =>
         IsComplete(account) ? Reply.With(state) : Reply.With(state, "Please complete your KYC first.", KycFail);
 
-    private static Answer Describe(Account account) => Report(account, new MainKycVerificationStatus
+    private static Answer Describe(Account account) => account.IsKycInReview
+        ? Reply.With(StateOf(account), InReview, "kycPending")
+        : Report(account, StateOf(account));
+
+    private static MainKycVerificationStatus StateOf(Account account) => new()
     {
         IsAadhaarVerified = account.IsAadhaarVerified,
         IsPanVerified = account.IsPanVerified,
@@ -60,7 +65,7 @@ public sealed partial class IdentityChecks(Backend backend)
         AadhaarCharges = AadhaarCharges,
         PanCharges = PanCharges,
         GovtRule = "The law asks for your Aadhaar and PAN before money moves. Here any made-up number will do.",
-    });
+    };
 
     [GeneratedRegex(@"^[A-Z]{5}[0-9]{4}[A-Z]\z")]
     private static partial Regex PanShape();

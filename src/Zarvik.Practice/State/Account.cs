@@ -30,6 +30,9 @@ public sealed class Account
     public bool MayForceDice { get; set; }
     public bool HasSeenNotice { get; set; }
 
+    /// <summary>An operator is checking the documents by hand, and the KYC state says so until they are done.</summary>
+    public bool IsKycInReview { get; set; }
+
     public bool IsAadhaarVerified { get; set; }
     public bool IsPanVerified { get; set; }
     public string Aadhaar { get; set; } = "";

@@ -84,7 +84,7 @@ public sealed class Transfers(Backend backend)
 
     private GetUserWithdrawListData RowOf(Payout payout)
     {
-        var status = payout.IsConfirmed(backend.Now) ? "Confirmed" : "Pending";
+        var status = payout.IsRejected ? "Rejected" : payout.IsConfirmed(backend.Now) ? "Confirmed" : "Pending";
         return new()
         {
             Id = payout.Id,

@@ -214,6 +214,22 @@ public sealed class WithdrawalTests : WalletScene
     }
 
     [AvaloniaFact]
+    public void An_operator_can_reject_a_payout_on_its_way_and_its_money_comes_back()
+    {
+        OpenFormWithUpi();
+        Withdraw("900");
+        Assert.Equal(1500 - 905 - 120, Account.Balance());
+
+        var fields = new Dictionary<string, string> { ["phone"] = Account.Phone };
+        Assert.Equal(200, World.Server.Site.Serve(new("POST", "/payouts/reject", fields, new Dictionary<string, byte[]>())).Status);
+
+        Assert.Equal((1500, 500), (Account.Balance(), Account.Held(Purse.Deposit)));
+        Client.Open(ScreenId.WithdrawalHistory);
+        Assert.True(Client.Sees("Rejected"));
+        Client.Snap("withdrawals-rejected");
+    }
+
+    [AvaloniaFact]
     public void A_transfer_asked_for_while_the_link_is_down_goes_out_once()
     {
         OpenFormWithUpi();
