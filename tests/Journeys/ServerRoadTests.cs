@@ -40,7 +40,7 @@ public sealed class ServerRoadTests : IDisposable
         Post("/version/refuse");
         var refused = world.Launch();
         world.Until(() => refused.Message == Sessions.VersionRefused);
-        refused.Snap("version-refused", () => refused.Shell.MessagePanel.DisplayMessageOnly(Sessions.VersionRefused, canDismiss: false));
+        refused.Snap("version-check-refused", () => refused.Shell.MessagePanel.DisplayMessageOnly(Sessions.VersionRefused, canDismiss: false));
         Post("/version/accept");
         refused = world.Relaunch(refused);
         world.Until(() => refused.Shows(ScreenId.LoginPopupScreen));
