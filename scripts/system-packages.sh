@@ -1,8 +1,8 @@
 # shellcheck shell=bash
 # Sourced by play.sh and test.sh.
 
-# What the window, Devanagari text and the checkout's web view need on Debian.
-runtime_packages=(libx11-6 libice6 libsm6 libfontconfig1 fonts-noto-core libwebkit2gtk-4.1-0)
+# What the window, Devanagari text, the checkout's web view and the opening of links need on Debian.
+runtime_packages=(libx11-6 libice6 libsm6 libfontconfig1 fonts-noto-core libwebkit2gtk-4.1-0 xdg-utils)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 install_packages() {

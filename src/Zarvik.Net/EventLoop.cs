@@ -17,6 +17,21 @@ public sealed class EventLoop(TimeProvider clock, Action<Action> post, DebugLog 
     public void When<T>(Task<T> task, Action<T> then) =>
         task.ContinueWith(done => Post(() => then(done.GetAwaiter().GetResult())), TaskContinuationOptions.ExecuteSynchronously);
 
+    /// <summary>Hands the result of background work to the loop, or <paramref name="whenFaulted"/> once the fault is logged.</summary>
+    public void When<T>(Task<T> task, Action<T> then, T whenFaulted) => task.ContinueWith(
+        done => Post(() =>
+        {
+            if (done.IsCompletedSuccessfully)
+            {
+                then(done.Result);
+                return;
+            }
+
+            log.Fault(done.Exception?.GetBaseException() ?? new OperationCanceledException());
+            then(whenFaulted);
+        }),
+        TaskContinuationOptions.ExecuteSynchronously);
+
     public void Guard(Action action)
     {
         try

@@ -28,8 +28,9 @@ public sealed class WebTransfers(Func<HttpMessageHandler> handler, EventLoop loo
             return await response.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
         }, done);
 
+    /// <summary>The headers of any answer: a page that is missing or refused still carries the server's date.</summary>
     public void GetHeaders(string url, TimeSpan limit, Action<Transfer<HttpResponseHeaders>> done) =>
-        Send(HttpMethod.Get, url, null, limit, (response, _) => Task.FromResult(response.Headers), done);
+        loop.When(SendAsync(HttpMethod.Get, url, null, limit, (response, _) => Task.FromResult(response.Headers), anyStatus: true), done);
 
     public void Post<T>(string url, HttpContent form, TimeSpan limit, Action<Transfer<T>> done) where T : Answer, new() =>
         Send(HttpMethod.Post, url, form, limit, async (response, token) =>
@@ -45,7 +46,8 @@ public sealed class WebTransfers(Func<HttpMessageHandler> handler, EventLoop loo
         loop.When(SendAsync(method, url, body, limit, read), done);
 
     private async Task<Transfer<T>> SendAsync<T>(
-        HttpMethod method, string url, HttpContent? body, TimeSpan limit, Func<HttpResponseMessage, CancellationToken, Task<T>> read)
+        HttpMethod method, string url, HttpContent? body, TimeSpan limit, Func<HttpResponseMessage, CancellationToken, Task<T>> read,
+        bool anyStatus = false)
     {
         if (!LudoApi.TryWebAddress(url, out var address))
             return new(default, TransferFailure.ConnectionError, "No web address");
@@ -56,7 +58,7 @@ public sealed class WebTransfers(Func<HttpMessageHandler> handler, EventLoop loo
         try
         {
             using var response = await http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
+            if (!response.IsSuccessStatusCode && !anyStatus)
                 return new(default, TransferFailure.ProtocolError, $"HTTP {(int)response.StatusCode}");
 
             failure = TransferFailure.DataProcessingError;

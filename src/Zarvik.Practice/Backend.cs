@@ -5,12 +5,10 @@ namespace Zarvik.Practice;
 /// <summary>What every part of the practice server works with.</summary>
 public sealed record Backend(Hub Hub, Site Site, Store Store, Ledger Ledger, Switches Switches, EventLoop Loop, Random Random)
 {
-    private static readonly TimeSpan IndiaOffset = TimeSpan.FromHours(5.5);
-
     /// <summary>The time in India, by which days and months are counted.</summary>
     public DateTimeOffset Now => InIndia(Loop.Clock.GetUtcNow());
 
-    public static DateTimeOffset InIndia(DateTimeOffset time) => time.ToOffset(IndiaOffset);
+    public static DateTimeOffset InIndia(DateTimeOffset time) => IndiaTime.Of(time);
 
     public static string Format(DateTimeOffset time, string pattern = "dd MMM yyyy, HH:mm") =>
         InIndia(time).ToString(pattern, CultureInfo.InvariantCulture);

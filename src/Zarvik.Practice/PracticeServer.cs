@@ -5,6 +5,7 @@ using Zarvik.Practice.Documents;
 using Zarvik.Practice.Kyc;
 using Zarvik.Practice.Leaderboards;
 using Zarvik.Practice.Matches;
+using Zarvik.Practice.Operations;
 using Zarvik.Practice.Payments;
 using Zarvik.Practice.Profile;
 using Zarvik.Practice.Rooms;
@@ -42,9 +43,11 @@ public sealed class PracticeServer
         new PrivateRooms(Backend, Matches, matchRequests, rejoining).Map();
         new TournamentDesk(Backend, Matches, matchRequests, rejoining).Map();
         var matchmaker = new Matchmaker(Backend, Matches);
-        new TableListing(Backend, Matches, matchmaker).Map();
+        var attendance = new Attendance(Matches, matchmaker);
+        new TableListing(Backend, Matches, matchmaker, attendance).Map();
         new TableSeating(Backend, Matches, matchmaker).Map(matchRequests, rejoining);
 
+        new Operator(Backend, Players, Matches).Map();
         new Profiles(Backend).Map();
         new Statements(Backend).Map();
         new Rankings(Backend).Map();
@@ -64,7 +67,7 @@ public sealed class PracticeServer
         new StorePurchases(Backend, orders).Map();
 
         new InformationPages(Backend).Map();
-        new HomeContent(Backend, Players).Map();
+        new HomeContent(Backend, Players, attendance).Map();
         new Promotions(Backend, Players).Map();
     }
 

@@ -33,7 +33,20 @@ public sealed partial class TranslationTests
             ["18:05 09/May/2026", "18:05 09/मई/2026", "18:05 09/मे/2026"], Language.All.Select(language => day.ToString("HH:mm dd/MMM/yyyy", language.Dates)));
         Assert.Equal("09 Dec 2026", day.AddMonths(7).ToString("dd MMM yyyy", Language.English.Dates));
         Assert.Equal("09 डिसेंबर 2026", day.AddMonths(7).ToString("dd MMM yyyy", Language.All[2].Dates));
+        Assert.Equal(
+            ["09 May 2026,  18:05 PM", "09 मई 2026,  18:05 अपराह्न", "09 मे 2026,  18:05 म.उ."],
+            Language.All.Select(language => day.ToString(@"dd MMM yyyy, \ HH:mm tt", language.Dates)));
     }
+
+    [Theory]
+    [InlineData("2 Players", "2 खिलाड़ी")]
+    [InlineData("Waiting for 2 Players", "Waiting for 2 Players")]
+    [InlineData("Profile of Asha Rao", "Asha Rao की प्रोफ़ाइल")]
+    [InlineData("Entry fee is too low", "Entry fee is too low")]
+    [InlineData("Entry ₹50", "प्रवेश ₹50")]
+    [InlineData("Rs. 0", "₹0")]
+    public void A_key_with_a_hole_at_an_end_serves_values_and_not_other_sentences(string english, string hindi) =>
+        Assert.Equal(hindi, Language.All[1].Translate(english));
 
     [GeneratedRegex(@"\{T '((?:[^'\\]|\\.)+)'")]
     private static partial Regex ViewText();

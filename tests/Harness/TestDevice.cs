@@ -32,7 +32,7 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     public bool IsLocationOn { get; set; } = true;
     public bool CanOpenLinks { get; set; } = true;
 
-    public string DeviceId => "test-device";
+    public string DeviceId { get; set; } = "test-device";
     public int SdkLevel { get; set; }
     public bool HasNetwork { get; set; } = true;
     public bool IsAttributionReady => true;

@@ -10,7 +10,7 @@ public sealed class WalletJourneyTests
     [AvaloniaFact]
     public void After_KYC_deposits_and_a_withdrawal_the_ledgers_add_up_to_the_balance()
     {
-        const decimal Welcome = 500, Fee = 5, Tds = 60;
+        const decimal Welcome = 500, Fee = 5, Tds = 0;
         using var world = new World();
         var account = world.NewAccount();
         var client = world.SignedIn(account);
@@ -49,7 +49,7 @@ public sealed class WalletJourneyTests
         client.Click("Back");
 
         var shown = Number(client.Shell.Session.Card.ChipsText);
-        Assert.All([shown, account.Balance(), transactions, Welcome + deposited - withdrawn - Fee - Tds], sum => Assert.Equal(235, sum));
+        Assert.All([shown, account.Balance(), transactions, Welcome + deposited - withdrawn - Fee - Tds], sum => Assert.Equal(295, sum));
 
         void Submit(string field, string text, string button)
         {

@@ -23,7 +23,7 @@ public sealed class AccountScreens
         navigator.Register(new OtpScreen(shell, ending));
         navigator.Register(new OtpPopup(shell, ending));
         navigator.Register(new GmailLogin(shell, Google));
-        Welcome = navigator.Register(new WelcomePopup(shell, kit, Linking, lobby.Home));
+        Welcome = navigator.Register(new WelcomePopup(shell, kit, Linking, [lobby.Home, lobby.FakeHome]));
 
         var login = navigator.Register(new LoginScreen(shell, kit, registerPanel));
         var loginPopup = navigator.Register(new LoginPopupScreen(shell, kit, Linking));
@@ -33,6 +33,8 @@ public sealed class AccountScreens
         var maintenance = navigator.Register(new MaintenancePanel(shell, Splash, kit.Support));
 
         lobby.Home.ClaimWanted += loginPopup.ClaimNowAndOpen;
+        lobby.Home.ShownUnverified += Welcome.ComeWithHome;
+        lobby.FakeHome.ShownUnverified += Welcome.ComeWithHome;
         shell.Central.MaintenanceStarted += maintenance.OpenPanel;
         shell.Central.MaintenanceOverOnSplash += Splash.RePosition;
         shell.Background.MaintenanceStatusReceived += maintenance.OpenPanel;

@@ -8,22 +8,29 @@ public sealed class Links(Shell shell)
 
     private PlayerDetails Me => shell.Session.SavedLoginData;
 
-    /// <summary>Hands a link to the system; <paramref name="otherwise"/> runs when nothing opens it.</summary>
+    /// <summary>What the player is told when nothing on the computer takes a link.</summary>
+    public const string Unopened = "Nothing on this computer could open this link.";
+
+    /// <summary>Hands a link to the system; <paramref name="otherwise"/> runs when nothing opens it, else the player is told.</summary>
     public void Open(string link, Action? otherwise = null)
     {
+        otherwise ??= () => shell.MessagePanel.DisplayMessage(Unopened);
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && Schemes.Contains(address.Scheme))
         {
-            shell.Loop.When(shell.Device.Desk.Open(address), isOpened =>
-            {
-                if (!isOpened)
-                    otherwise?.Invoke();
-            });
+            shell.Loop.When(
+                shell.Device.Desk.Open(address),
+                isOpened =>
+                {
+                    if (!isOpened)
+                        otherwise();
+                },
+                whenFaulted: false);
             return;
         }
 
         if (link != "")
             shell.Log.Warning("Refused to open a link of this kind: " + address?.Scheme);
-        otherwise?.Invoke();
+        otherwise();
     }
 
     public void OpenTerms() => Open(shell.Session.Urls.TermsConditions);

@@ -38,7 +38,7 @@ public sealed class LobbyScreens
 
         var prizes = navigator.Register(new PrizeDistribution(shell));
         var countdown = navigator.Register(new TournamentTimer(shell, game.GamePlayScreen));
-        TournamentList = navigator.Register(new TournamentList(shell, prizes, game.LocalGameScreen, Home.Menu.OpenProfilePanel));
+        TournamentList = navigator.Register(new TournamentList(shell, prizes, game.LocalGameScreen, player.Profile.CallEvent));
         TournamentBroadcasts = new TournamentBroadcasts(shell, countdown, game.GamePlayScreen);
     }
 

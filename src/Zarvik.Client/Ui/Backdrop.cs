@@ -12,7 +12,10 @@ public sealed class Backdrop : Control
 
     public Backdrop() => ClipToBounds = true;
 
-    public override void Render(DrawingContext context)
+    public override void Render(DrawingContext context) => DrawDice(context);
+
+    /// <summary>Draws the dice of a page, which is 450 wide and 900 high.</summary>
+    public static void DrawDice(DrawingContext context)
     {
         var faint = Palette.Brush("Faint");
         foreach (var (x, y, size, turn) in Dice)

@@ -37,9 +37,15 @@ public sealed partial class Language
     /// <summary>The name as its speakers write it.</summary>
     public string OwnName { get; }
 
+    /// <summary>Whether its speakers write the name otherwise than English does, so that a list gives both.</summary>
+    public bool HasOtherOwnName => OwnName != Name;
+
     public string Code { get; }
 
-    /// <summary>The invariant date format with the months named in this language. Hindi and Marathi write them out in full.</summary>
+    /// <summary>
+    /// The invariant date format with the months and the halves of the day named in this language. Hindi and Marathi write the months
+    /// out in full.
+    /// </summary>
     public DateTimeFormatInfo Dates => dates.Value;
 
     public bool Knows(string english) => Find(english) is not null;
@@ -67,13 +73,25 @@ public sealed partial class Language
         {
             string[] months = [.. format.MonthNames.Select(language.Translate)];
             format.MonthNames = format.MonthGenitiveNames = format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = months;
+            (format.AMDesignator, format.PMDesignator) = (language.Translate(format.AMDesignator), language.Translate(format.PMDesignator));
         }
 
         return DateTimeFormatInfo.ReadOnly(format);
     }
 
-    private static Regex PatternOf(string key) =>
-        new($"^{string.Concat(Placeholder().Split(key).Select((part, i) => i % 2 == 0 ? Regex.Escape(part) : $"(?<p{part}>.*?)"))}$", RegexOptions.Singleline);
+    /// <summary>
+    /// A hole between two pieces of the key takes anything. A hole at its start or end has only one side to stop it, so it takes no
+    /// lower-case word after a blank: "{0} Players" is "2 Players" or "Asha Rao Players", but never "Waiting for 2 Players".
+    /// </summary>
+    private static Regex PatternOf(string key)
+    {
+        var parts = Placeholder().Split(key);
+        return new($"^{string.Concat(parts.Select((part, i) => i % 2 == 0 ? Regex.Escape(part) : Hole(part, IsAtEdge(i))))}$", RegexOptions.Singleline);
+
+        bool IsAtEdge(int i) => (i == 1 && parts[0] == "") || (i == parts.Length - 2 && parts[^1] == "");
+
+        static string Hole(string number, bool isAtEdge) => isAtEdge ? $@"(?<p{number}>(?:(?!\s\p{{Ll}}).)*?)" : $"(?<p{number}>.*?)";
+    }
 
     [GeneratedRegex(@"\{(\d)\}")]
     private static partial Regex Placeholder();

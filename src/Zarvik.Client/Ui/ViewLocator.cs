@@ -4,7 +4,10 @@ using Avalonia.Markup.Xaml;
 
 namespace Zarvik.Client.Ui;
 
-/// <summary>Finds the view of a <see cref="ViewModel"/>, also wherever one is the content of a control.</summary>
+/// <summary>
+/// Finds the view of a <see cref="ViewModel"/>, also wherever one is the content of a control. Content that is replaced goes in a
+/// <c>ContentControl</c>: a bare <c>ContentPresenter</c> takes its content as its own data context, and its binding then reads the old content.
+/// </summary>
 public sealed class ViewLocator : IDataTemplate
 {
     private const string Root = "Zarvik.Client";

@@ -100,6 +100,7 @@ public sealed class Logins(Backend backend, Players players, Otps otps, Maintena
         account.Otp = null;
         account.Devices.Add(request.Text("deviceId"));
         backend.Store.Changed();
+        backend.Hub.SignedIn(account.Id, request.Peer);
         return Reply.With(players.Describe(account));
     }
 }

@@ -85,6 +85,7 @@ public sealed class Otps(Backend backend, Players players, Maintenance maintenan
         if (account.IsGoogleLinked || account.Email != "" || request.Text("state") != "")
             players.Register(account);
         backend.Store.Changed();
+        backend.Hub.SignedIn(account.Id, request.Peer);
         return Reply.With(players.Describe(account), Verified);
     }
 

@@ -3,6 +3,9 @@ namespace Zarvik.Practice.Accounts;
 /// <summary>The version check, the restoring of a stored login and the profile refresh.</summary>
 public sealed class Sessions(Backend backend, Players players, Maintenance maintenance)
 {
+    public const string UpdateNeeded = "A new version of Ludo Zarvik is out. Please update it to play on.";
+    public const string VersionRefused = "This version of the app is not served right now. Please try again later.";
+
     private const string LogInAgain = "Please log in again.";
 
     public void Map()
@@ -15,6 +18,9 @@ public sealed class Sessions(Backend backend, Players players, Maintenance maint
 
     private Answer CheckVersion(Request request)
     {
+        if (backend.Switches.IsVersionCheckRefused)
+            throw new Refusal(VersionRefused);
+
         var guest = players.DescribeGuest();
         return Reply.With(new CheckVersionResult
         {
@@ -33,11 +39,15 @@ public sealed class Sessions(Backend backend, Players players, Maintenance maint
 
     private Answer Restore(Request request)
     {
+        if (Version.TryParse(request.Text("appVersion"), out var version) && version < backend.Switches.LeastVersion)
+            return Reply.With(players.DescribeGuest(), UpdateNeeded, LoginStatus.ForceUpdate);
+
         var account = players.WithPhone(request.Text("phno")) ?? players.WithEmail(request.Text("email"));
         if (account is null or { IsVerified: false, IsRegistered: false } || !account.Admits(request.Text("deviceId")))
             throw new Refusal(LogInAgain, LoginStatus.Unverified);
 
         account.Otp = null;
+        backend.Hub.SignedIn(account.Id, request.Peer);
         var player = players.Describe(account);
         if (account.IsRestricted)
             return Reply.With(player, LinkPages.Restricted);

@@ -1,9 +1,10 @@
 using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Tables;
 
 namespace Zarvik.Practice.Content;
 
 /// <summary>What the home screens show: who is online, who has won, and the invitation to share.</summary>
-public sealed class HomeContent(Backend backend, Players players)
+public sealed class HomeContent(Backend backend, Players players, Attendance attendance)
 {
     private const int MostWinners = 10;
     private const string SocialPages = "/social/";
@@ -31,18 +32,11 @@ public sealed class HomeContent(Backend backend, Players players)
         string Page(string network) => backend.Site.Origin + SocialPages + network;
     }
 
-    // The bots wait at the tables of every size, and the players online may come to any of them.
+    // The tiles add up what the table list shows for each size, so that the two never disagree.
     private HomeDataItem Counts()
     {
-        var people = backend.Hub.OnlinePlayers.Count();
-        var bots = Bot.All.Count;
-        return new HomeDataItem
-        {
-            PlayerOnline2 = (bots / 2) + people,
-            PlayerOnline3 = (bots / 6) + people,
-            PlayerOnline4 = (bots / 3) + people,
-            TotalPlayers = bots + people,
-        };
+        var (two, three, four) = (attendance.Online(2), attendance.Online(3), attendance.Online(4));
+        return new HomeDataItem { PlayerOnline2 = two, PlayerOnline3 = three, PlayerOnline4 = four, TotalPlayers = two + three + four };
     }
 
     // Bots fill the list until enough prizes have been won here.

@@ -5,8 +5,11 @@ namespace Zarvik.Practice.Hosting;
 /// <summary>Routes events to their handlers, checks who sent them, and pushes broadcasts.</summary>
 public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, DebugLog log)
 {
+    public const string SignedInElsewhere = "You have signed in on another device, so this one has been signed out.";
+
     private readonly Dictionary<(string Namespace, string Name), (Func<Request, Answer> Handle, bool NeedsToken)> routes = [];
     private readonly List<Peer> peers = [];
+    private readonly HashSet<(string PlayerId, string DeviceId)> signedOut = [];
 
     /// <summary>Raised with the id of a player whose last connection has closed.</summary>
     public event Action<string>? WentOffline;
@@ -35,6 +38,22 @@ public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, Deb
 
     public void SendToAll<T>(Broadcast<T> broadcast, T payload) where T : class, new() => Push([.. peers], broadcast.Name, payload, Packet.Root);
 
+    /// <summary>
+    /// A player has signed in on this connection's device. One account plays on one device at a time, so the sessions on any other
+    /// device end, and their tokens stand for nobody until that device signs in again.
+    /// </summary>
+    public void SignedIn(string playerId, Peer newcomer)
+    {
+        signedOut.Remove((playerId, newcomer.DeviceId));
+        var elsewhere = peers.FindAll(peer => peer.PlayerId == playerId && peer.DeviceId is not "" && peer.DeviceId != newcomer.DeviceId);
+        Push(elsewhere, Broadcasts.ForceLogOut.Name, new ForceLogOutData { PlayerId = playerId, Message = SignedInElsewhere }, Packet.Root);
+        foreach (var peer in elsewhere)
+        {
+            signedOut.Add((playerId, peer.DeviceId));
+            peer.PlayerId = "";
+        }
+    }
+
     public void CloseAll()
     {
         foreach (var peer in peers.ToList())
@@ -56,8 +75,11 @@ public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, Deb
         {
             if (!routes.TryGetValue((packet.Namespace, packet.EventName), out var route))
                 throw new Refusal("This request is not known.");
+            var unsigned = new Request(peer, packet.Namespace, packet.Last, null);
+            if (unsigned.Text("deviceId") is { Length: > 0 } device)
+                peer.DeviceId = device;
             if (route.NeedsToken)
-                Authenticate(peer, new Request(peer, packet.Namespace, packet.Last, null).Text("authToken"));
+                Authenticate(peer, unsigned.Text("authToken"));
 
             var answer = route.Handle(new Request(peer, packet.Namespace, packet.Last, store.Find(peer.PlayerId)));
             // Nothing is confirmed that a kill could still undo.
@@ -78,7 +100,10 @@ public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, Deb
     private void Authenticate(Peer peer, string token)
     {
         var before = peer.PlayerId;
-        peer.PlayerId = cipher.Read(token)?.UserId ?? throw new Refusal("Authentication failed.");
+        var playerId = cipher.Read(token)?.UserId ?? throw new Refusal("Authentication failed.");
+
+        // A device whose session ended elsewhere speaks as a guest until it signs in again.
+        peer.PlayerId = signedOut.Contains((playerId, peer.DeviceId)) ? "" : playerId;
         if (peer.PlayerId != before)
             Identified?.Invoke(peer.PlayerId);
     }

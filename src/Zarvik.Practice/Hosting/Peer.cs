@@ -25,6 +25,9 @@ public sealed class Peer
     /// <summary>The player of the last valid auth token on this connection; empty for a guest.</summary>
     public string PlayerId { get; internal set; } = "";
 
+    /// <summary>The device that the connection's requests name; empty until one names it.</summary>
+    public string DeviceId { get; internal set; } = "";
+
     public void Receive(string frame)
     {
         if (closed)

@@ -6,6 +6,7 @@ namespace Zarvik.Practice.Kyc;
 public sealed partial class IdentityChecks(Backend backend)
 {
     public const string Otp = "123456";
+    public const string InReview = "Your documents are being checked. This takes a little while.";
 
     private const int MostWrongOtps = 5;
     private const string KycFail = "kycFail";
@@ -46,21 +47,25 @@ public sealed partial class IdentityChecks(Backend backend)
     private static Answer Report<T>(Account account, T state) where T : class, new() =>
         IsComplete(account) ? Reply.With(state) : Reply.With(state, "Please complete your KYC first.", KycFail);
 
-    private static Answer Describe(Account account) => Report(account, new MainKycVerificationStatus
+    private static Answer Describe(Account account) => account.IsKycInReview
+        ? Reply.With(StateOf(account), InReview, "kycPending")
+        : Report(account, StateOf(account));
+
+    private static MainKycVerificationStatus StateOf(Account account) => new()
     {
         IsAadhaarVerified = account.IsAadhaarVerified,
         IsPanVerified = account.IsPanVerified,
         IsPhnoVerified = account.IsVerified,
         IsGmailLogin = account.IsGoogleLinked,
         PhnoNo = account.Phone,
-        AadhaarName = account.IsAadhaarVerified ? account.Name : "",
+        AadhaarName = account.IsAadhaarVerified ? (account.AadhaarName is "" ? account.Name : account.AadhaarName) : "",
         AadhaarNumber = account.Aadhaar,
-        PanName = account.IsPanVerified ? account.Name : "",
+        PanName = account.IsPanVerified ? (account.PanName is "" ? account.Name : account.PanName) : "",
         PanNumber = account.Pan,
         AadhaarCharges = AadhaarCharges,
         PanCharges = PanCharges,
         GovtRule = "The law asks for your Aadhaar and PAN before money moves. Here any made-up number will do.",
-    });
+    };
 
     [GeneratedRegex(@"^[A-Z]{5}[0-9]{4}[A-Z]\z")]
     private static partial Regex PanShape();
@@ -92,6 +97,8 @@ public sealed partial class IdentityChecks(Backend backend)
             throw new Refusal("Too many wrong OTPs. Please ask for a new one.", "banstate");
         }
 
+        if (!account.IsAadhaarVerified)
+            account.AadhaarName = account.Name;
         (account.IsAadhaarVerified, account.Aadhaar) = (true, Masking.AllButTheEnd(number));
         backend.Store.Changed();
         return Reply.Done("Your Aadhaar is verified.");
@@ -106,6 +113,8 @@ public sealed partial class IdentityChecks(Backend backend)
         if (account.IsPanVerified && account.Pan != Masking.AllButTheEnd(pan))
             throw new Refusal("Another PAN is already verified for you.");
 
+        if (!account.IsPanVerified)
+            account.PanName = account.Name;
         (account.IsPanVerified, account.Pan) = (true, Masking.AllButTheEnd(pan));
         backend.Store.Changed();
         Announce(account);

@@ -30,10 +30,17 @@ public sealed class Account
     public bool MayForceDice { get; set; }
     public bool HasSeenNotice { get; set; }
 
+    /// <summary>An operator is checking the documents by hand, and the KYC state says so until they are done.</summary>
+    public bool IsKycInReview { get; set; }
+
     public bool IsAadhaarVerified { get; set; }
     public bool IsPanVerified { get; set; }
     public string Aadhaar { get; set; } = "";
     public string Pan { get; set; } = "";
+
+    /// <summary>The names that the documents were verified with, which later renames leave as they were.</summary>
+    public string AadhaarName { get; set; } = "";
+    public string PanName { get; set; } = "";
 
     public Payouts Payouts { get; init; } = new();
 

@@ -19,5 +19,8 @@ public sealed record Payout(string Id, DateTimeOffset At, string Destination, de
 {
     private static readonly TimeSpan BankTime = 30.Seconds();
 
-    public bool IsConfirmed(DateTimeOffset now) => now >= At + BankTime;
+    /// <summary>An operator turned it down, and what it took went back to the purses it came from.</summary>
+    public bool IsRejected { get; set; }
+
+    public bool IsConfirmed(DateTimeOffset now) => !IsRejected && now >= At + BankTime;
 }

@@ -9,4 +9,9 @@ public sealed class Switches
     public decimal WelcomeBalance { get; set; } = 500;
     public decimal WelcomeBonus { get; set; } = 50;
     public decimal ReferralReward { get; set; } = 25;
+
+    /// <summary>The least app version that may sign in; older ones are told to update. Null lets every version in.</summary>
+    public Version? LeastVersion { get; set; }
+
+    public bool IsVersionCheckRefused { get; set; }
 }

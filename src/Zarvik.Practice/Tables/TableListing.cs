@@ -3,7 +3,7 @@ using Zarvik.Practice.Matches;
 namespace Zarvik.Practice.Tables;
 
 /// <summary>The lists of tables, with the number of players at each kept current.</summary>
-public sealed class TableListing(Backend backend, MatchHall hall, Matchmaker matchmaker)
+public sealed class TableListing(Backend backend, MatchHall hall, Matchmaker matchmaker, Attendance attendance)
 {
     public void Map()
     {
@@ -22,7 +22,7 @@ public sealed class TableListing(Backend backend, MatchHall hall, Matchmaker mat
         if (Table.All.Where(table => ($"{table.PlayerCount}", $"{table.TokensEach}") == asked).ToList() is not [var first, ..] tables)
             throw new Refusal("This table is closed.");
 
-        var online = OnlineByTokens(first.PlayerCount);
+        var online = attendance.OnlineByTokens(first.PlayerCount);
         return Reply.With(new TableDataItem
         {
             NameSpace = Table.NameSpace,
@@ -39,7 +39,7 @@ public sealed class TableListing(Backend backend, MatchHall hall, Matchmaker mat
     private GetAllTableData Describe(Table table) => new()
     {
         Id = table.Id,
-        OnlineUser = PlayersAt(table),
+        OnlineUser = attendance.PlayersAt(table),
         EntryFee = table.Fee,
         TotalPrice = table.FirstPrize,
         TotalCom = (double)table.Setup.Commission(),
@@ -48,26 +48,15 @@ public sealed class TableListing(Backend backend, MatchHall hall, Matchmaker mat
 
     private void Publish(Table table)
     {
-        var online = OnlineByTokens(table.PlayerCount);
+        var online = attendance.OnlineByTokens(table.PlayerCount);
         backend.Hub.SendToAll(Broadcasts.UpdateTableListingData, new UpdateTableListingData
         {
             TableId = table.Id,
-            OnlinePlayer = PlayersAt(table),
+            OnlinePlayer = attendance.PlayersAt(table),
             Goti1OnlinePlayer = online[0],
             Goti2OnlinePlayer = online[1],
             Goti3OnlinePlayer = online[2],
             Goti4OnlinePlayer = online[3],
         });
     }
-
-    // Whatever the tokens, enough bots stand by to fill a table.
-    private List<int> OnlineByTokens(int playerCount) =>
-    [
-        .. Table.All.Where(table => table.PlayerCount == playerCount).GroupBy(table => table.TokensEach)
-            .Select(tables => tables.Sum(PlayersAt) + playerCount - 1),
-    ];
-
-    private int PlayersAt(Table table) =>
-        matchmaker.Rooms.Where(room => room.Table == table).Sum(room => room.Seated.Count)
-        + hall.Running.Where(match => match.Setup.TableId == table.Id).Sum(match => match.Seats.Count(match.Holds));
 }

@@ -22,11 +22,11 @@ public static class Tariff
     // The app changes tier at the lower limit, whatever the tiers are called, and the fee taken must be the fee it shows.
     public static decimal Fee(WithdrawCharges tiers, int amount) => (decimal)(amount <= MinAmount ? tiers.OneToThousand : tiers.AboveThousand);
 
-    /// <summary>What the player has paid in and not yet taken out. Anything beyond it is won or given, and so is taxed.</summary>
-    public static decimal TaxFree(Account account) => Math.Max(
-        0,
-        account.Entries.Where(entry => entry is { Kind: EntryKind.Deposit or EntryKind.Purchase, Purse: Purse.Deposit }).Sum(entry => entry.Amount)
-        - account.Payouts.Made.Sum(payout => payout.Amount - (payout.Tds * 100 / TdsPercentage)));
+    /// <summary>
+    /// What the deposit purse holds, which the wallet shows as deposits: paid in or given, and never taxed. Only winnings are, and a
+    /// withdrawal takes them last.
+    /// </summary>
+    public static decimal TaxFree(Account account) => account.Held(Purse.Deposit);
 
     public static decimal Tds(Account account, int amount) => Math.Round(Math.Max(0, amount - TaxFree(account)) * TdsPercentage / 100, 2);
 

@@ -73,17 +73,18 @@ public sealed class Transfers(Backend backend)
         Take(EntryKind.Tds, tds, "TDS on withdrawal");
         return Reply.Done($"Rs. {Tariff.Plain(amount)} is on its way to {destination}.");
 
+        // The tax was reckoned on what goes beyond the deposits, so the deposits go first.
         void Take(EntryKind kind, decimal sum, string message)
         {
-            var won = Math.Min(account.Held(Purse.Winnings), sum);
-            backend.Ledger.Debit(account, Purse.Winnings, kind, won, message, payout.Id);
-            backend.Ledger.Debit(account, Purse.Deposit, kind, sum - won, message, payout.Id);
+            var paidIn = Math.Min(account.Held(Purse.Deposit), sum);
+            backend.Ledger.Debit(account, Purse.Deposit, kind, paidIn, message, payout.Id);
+            backend.Ledger.Debit(account, Purse.Winnings, kind, sum - paidIn, message, payout.Id);
         }
     }
 
     private GetUserWithdrawListData RowOf(Payout payout)
     {
-        var status = payout.IsConfirmed(backend.Now) ? "Confirmed" : "Pending";
+        var status = payout.IsRejected ? "Rejected" : payout.IsConfirmed(backend.Now) ? "Confirmed" : "Pending";
         return new()
         {
             Id = payout.Id,

@@ -5,10 +5,14 @@ namespace Zarvik.Tests.Client.Accounts;
 public sealed class WelcomePopupTests
 {
     [AvaloniaFact]
-    public void Number_state_OTP_and_Google_lead_home_and_on_to_the_KYC_hub()
+    public void A_new_player_who_closes_the_login_pop_up_is_offered_the_bonus_and_goes_through_to_the_KYC_hub()
     {
         using var world = new World();
-        var client = world.Guest(ScreenId.WelcomePopup);
+        var client = world.Guest();
+        Assert.True(client.Shows(ScreenId.FakeHomeScreen) && !client.Shows(ScreenId.WelcomePopup));
+        client.Click("Close");
+        world.Pass(1.Seconds());
+        Assert.True(client.Shows(ScreenId.WelcomePopup));
         client.Snap("welcome");
         (string, string)[] refusals =
             [("", "Please Enter Phone Number."), ("912345678", "Phone 912345678 Number is quit small"), (Number, "Please Select State.")];

@@ -26,6 +26,25 @@ public sealed class LocalSetupTests
     }
 
     [AvaloniaFact]
+    public void Tab_goes_from_one_name_to_the_next()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Click("Pass & Play");
+        client.Click("3 Players");
+        client.Type("Name of player 1", "Asha");
+
+        foreach (var name in new[] { "Ravi", "Meera" })
+        {
+            client.Press(Avalonia.Input.PhysicalKey.Tab);
+            Avalonia.Headless.HeadlessWindowExtensions.KeyTextInput(client.Window, name);
+            world.Settle();
+        }
+
+        Assert.Equal(["Asha", "Ravi", "Meera"], client.Manager.Game.LocalGamePlay.Rows.Take(3).Select(row => row.Name));
+    }
+
+    [AvaloniaFact]
     public void A_missing_name_stops_the_start_and_the_next_showing_is_fresh()
     {
         using var world = new World();

@@ -132,6 +132,13 @@ public sealed class MatchScreenTests
         match.World.Pass(0.6.Seconds());
         client.Click("Red token 1");
         Assert.Equal("0", Assert.Single(client.Link.Sent, emit => emit.Name == "PlayerAction")["tokenId"]);
+
+        // Once the own move is back, the turn is over until the server says whose is next.
+        match.Move(token: 0, from: 0, steps: 1);
+        match.World.Pass(0.6.Seconds());
+        Assert.False(match.OwnSeat.IsHighlighted);
+        client.Click("Red die");
+        Assert.True(client.Sees("It's not your turn!"));
     }
 
     [AvaloniaFact]

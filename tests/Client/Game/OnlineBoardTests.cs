@@ -168,6 +168,43 @@ public sealed class OnlineBoardTests
     }
 
     [AvaloniaFact]
+    public void A_move_repeated_after_a_player_list_is_not_walked_again_but_one_after_a_lost_capture_is()
+    {
+        using var match = new ScriptedMatch();
+        match.Seat(14, 0);
+        match.Move(token: 0, from: 14, steps: 6);
+        match.AssertPawns(20, 0);
+        match.Seat(20, 0);
+        match.Client.Device.Played.Clear();
+
+        match.Move(token: 0, from: 14, steps: 6);
+        match.World.Pass(1.Seconds());
+        Assert.DoesNotContain(Clip.TokenMove, match.Client.Device.Played);
+
+        // The list shows the pawn back in its yard: a capture was lost with the link, and the same move may come again.
+        match.Seat(14, 0);
+        match.Move(token: 0, from: 14, steps: 6);
+        match.World.Pass(1.Seconds());
+        Assert.Contains(Clip.TokenMove, match.Client.Device.Played);
+        match.AssertPawns(20, 0);
+    }
+
+    [AvaloniaFact]
+    public void A_hidden_seat_shows_no_chat_bubble_and_plays_no_sound()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList
+        {
+            PlayerInfo = [ScriptedMatch.Entry(match.Me, 2, 0), new(), new() { Id = Rival, Username = Rival, ColorIndex = 1 }, new()],
+        });
+        match.Client.Device.Played.Clear();
+
+        match.Push(Broadcasts.DisplayMessage, new MessageDisplayData { PlayerId = Rival, Message = "Hello!" });
+
+        Assert.Equal((false, false), (match.Client.Sees("Hello!"), match.Client.Device.Played.Contains(Clip.BubbleClick)));
+    }
+
+    [AvaloniaFact]
     public void A_reset_clears_badges_and_pawns_but_keeps_the_seats()
     {
         using var match = new ScriptedMatch();

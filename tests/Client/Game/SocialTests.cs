@@ -48,6 +48,27 @@ public sealed class SocialTests
         Assert.Single(asha.Link.Sent, emit => emit is { Name: "PlayerProfileInfo", Namespace: "/normal" });
     }
 
+    [AvaloniaTheory]
+    [InlineData("sendMessage", "Quick chat", "Hello!")]
+    [InlineData("sendEmoji", "Profile of Ravi", "Send emoji")]
+    public void A_line_or_an_emoji_is_sent_once_however_fast_the_second_tap(string request, string opener, string send)
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        client.Link.Answer("messageList", """{"status":"success","result":{"messageList":[{"message":"Hello!"}]}}""");
+        client.Link.Answer("PlayerProfileInfo", """{"status":"success","result":{"username":"Ravi"}}""");
+        client.Link.Answer(request, new Answer { Status = Answer.Success });
+        client.Link.Hold(request);
+        client.Click(opener);
+        client.Click(send);
+
+        Assert.True(client.Shell.Loader.IsShown);
+        Assert.Empty(client.FindAll(send));
+        client.Link.Release(request);
+        Assert.Equal((1, false), (client.Link.Count(request), client.Shell.Loader.IsShown));
+        Assert.Empty(client.FindAll(send));
+    }
+
     [AvaloniaFact]
     public void A_refusal_is_shown_and_the_panel_stays()
     {

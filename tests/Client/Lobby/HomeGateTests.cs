@@ -1,3 +1,4 @@
+using Zarvik.Tests.Client.Accounts;
 using Zarvik.Practice.State;
 
 namespace Zarvik.Tests.Client.Lobby;
@@ -174,6 +175,13 @@ public sealed class HomeGateTests
         Assert.Equal(
             [me.TelegramUrl, me.YoutubeUrl, me.MetaUrl, me.YoutubeUrl, me.TwitterUrl, me.InstaUrl, me.PinterestUrl], client.Device.OpenedLinks);
         Assert.Equal(["telegram_support asha@example.com", "open_youtube_channel asha@example.com"], client.Device.Events);
+        Assert.Null(client.Message);
+
+        // Where nothing takes a link, the player is told so.
+        client.Device.CanOpenLinks = false;
+        client.Click("WhatsApp");
+        client.Snap("link-unopened", () => client.Shell.MessagePanel.DisplayMessage(Links.Unopened));
+        client.Reads(Links.Unopened);
     }
 
     [AvaloniaFact]

@@ -17,7 +17,7 @@ public sealed class HomeTests
         Assert.Equal(Refresh, client.Link.Names.Where(Refresh.Contains));
         Assert.Equal(1, client.Shell.Preferences.Number(PreferenceKey.UserLogin));
         Assert.Contains(Clip.BgSound, client.Device.Played);
-        Assert.Subset(client.Texts.ToHashSet(), new HashSet<string> { "Asha", "500", "50", "Online: 7" });
+        Assert.Subset(client.Texts.ToHashSet(), new HashSet<string> { "Asha", "500", "50", "Online: 4" });
         client.Snap("home");
 
         client.Link.Sent.Clear();

@@ -47,6 +47,16 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void The_network_clock_reads_the_date_of_a_page_that_is_missing()
+    {
+        client.Web.Script = request => request.Path == "/" ? Zarvik.Practice.Hosting.SiteReply.NotFound : null;
+        client.SitDown();
+        world.UntilReally(() => client.Searching().Clock.Now is not null);
+
+        Assert.Equal(world.Clock.GetUtcNow().UtcDateTime, client.Searching().Clock.Now!.Value.UtcDateTime, TimeSpan.FromSeconds(1));
+    }
+
+    [AvaloniaFact]
     public void Two_players_who_tap_the_same_colour_still_meet()
     {
         var ravi = world.SignedIn(world.NewAccount("Ravi"));
@@ -70,9 +80,10 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Equal([120, 120 - 69.4, 570, 2070], new[] { 1, 0.25, 0.75, 1 }.Select(Travelled), (a, b) => Math.Abs(a - b) < 50);
         client.Snap("searching-spinning");
 
-        JoinersUsers[] joiners = [new() { Id = "a", PlayerName = "Zoya" }, new() { Id = asha.Id }, new() { Id = "b", Avatar = 99 }];
+        JoinersUsers[] joiners = [new() { Id = "a", PlayerName = "Zoya" }, new() { Id = asha.Id, Avatar = 3 }, new() { Id = "b", Avatar = 99 }];
         client.Link.Push(Broadcasts.StartTimer, new StartTimerData { Timer = 75, Joiners = [.. joiners] });
         Assert.True(client.Sees("01:15") && client.Sees("Zoya"));
+        Assert.Same(client.Shell.Pictures.Avatars[3], client.Searching().LuckyDrawPanel.UserImage.Image);
         world.Pass(0.5.Seconds());
         Assert.Equal([true, false, false], Reels.Select(reel => reel.IsStopped));
         world.Pass(0.5.Seconds());
@@ -110,6 +121,36 @@ public sealed class MatchmakingTests : IDisposable
 
         Assert.Equal("4p-1t-0", client.Tables().Rows[0].Id);
         Assert.False(client.Shell.Navigator.IsShown(ScreenId.SearchingPanel, ScreenId.GamePlayScreen));
+    }
+
+    [AvaloniaFact]
+    public void Each_table_in_a_run_shows_its_own_fee_and_prize_before_and_while_the_player_waits()
+    {
+        client.Link.Answer("JoinRoom", new Answer { Status = Answer.Success });
+        client.EnterTable(fee: 10);
+        Assert.Equal(("10", "18"), ShownStakes());
+        client.Click("Close");
+        client.Click("Play for 0");
+        Assert.Equal(("0", "0"), ShownStakes());
+        client.Click("Red");
+        Assert.Equal(("0", "0"), ShownStakes());
+        client.Link.Push("backToLobby", """{"message":"No seat."}""");
+        client.Click("Ok");
+
+        client.EnterTable(fee: 50);
+        Assert.Equal(("50", "90"), ShownStakes());
+        client.Snap("tables-colour-second");
+        client.Click("Red");
+        Assert.Equal(("50", "90"), ShownStakes());
+        client.Snap("searching-second");
+
+        (string Fee, string Prize) ShownStakes()
+        {
+            var texts = client.Texts;
+            return (texts[IndexOf("Entry Fee") + 1], texts[IndexOf("Prize") + 1]);
+
+            int IndexOf(string caption) => texts.ToList().FindLastIndex(text => text == client.Shell.Language.Translate(caption));
+        }
     }
 
     [AvaloniaTheory]
@@ -151,6 +192,36 @@ public sealed class MatchmakingTests : IDisposable
             client.Link.Drop();
             world.Pass(3.Seconds());
             return true;
+        }
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_repeat_of_the_join_leads_a_seated_player_to_the_match_and_anyone_else_home(bool firstReachedServer)
+    {
+        client.Link.Hold("JoinRoom");
+        client.SitDown();
+        world.Until(() => client.Link.Count("JoinRoom") == 1);
+        (client.Link.IsSilent, client.Link.Tamper) = (!firstReachedServer, _ => []);
+        client.Link.Release("JoinRoom");
+        (client.Link.IsSilent, client.Link.Tamper) = (false, frame => [frame]);
+        client.Link.Refuse("JoinRoom", "Already seated.");
+        client.Link.Drop();
+
+        world.Until(() => client.Link.Count("JoinRoom") == 2, 8.Seconds());
+        world.Pass(1.Seconds());
+        if (firstReachedServer)
+        {
+            Assert.Equal((null, true), (client.Message, client.Shows(ScreenId.SearchingPanel)));
+            world.Until(() => client.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+            Assert.Equal((10, null), ((int)Paid, client.Message));
+        }
+        else
+        {
+            world.Until(() => client.Message == "Already seated.", 12.Seconds());
+            client.Click("Ok");
+            Assert.True(client.Shows(ScreenId.HomeScreen));
         }
     }
 

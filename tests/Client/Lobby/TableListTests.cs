@@ -91,6 +91,13 @@ public sealed class TableListTests : IDisposable
         client.Click("Close");
         Assert.Equal("4p-1t-20", client.Link.Last("exitroom")["tableId"]);
         Assert.False(client.Tables().Selector.IsShown);
+
+        // The home screen's tile counts the same players as the list's tabs.
+        var tabs = client.Tables().Goties.Sum(choice => choice.Online);
+        client.Click("Back");
+        world.Pass(5.Seconds());
+        Assert.Equal(tabs, client.Manager.Lobby.Home.Online.PlayerOnline4);
+        Assert.True(client.Sees($"Online: {tabs}"));
     }
 
     [AvaloniaFact]

@@ -46,6 +46,7 @@ public sealed class SettingsTests
         client.Open(ScreenId.Settings);
         client.Click("Language");
         client.Snap("language");
+        Assert.Single(client.Texts, text => text == "English");
 
         client.Click("Marathi");
         client.Click("Back");
@@ -100,7 +101,7 @@ public sealed class SettingsTests
         Assert.Equal([client.Manager.Account.Splash], client.Shell.Navigator.Shown);
         Assert.Contains("af_logout asha@example.com", client.Device.Events);
         Assert.False(client.Shell.Preferences.Has(PreferenceKey.LoginPhone));
-        client.Snap("splash");
+        client.Snap("splash-after-logout");
         world.Until(() => client.Link.Count("CheckVersion") == 2);
         Assert.Empty(world.Server.Hub.OnlinePlayers);
     }

@@ -43,6 +43,7 @@ public sealed class SupportTests
         Assert.Equal((false, true), (client.Shell.Session.HasSupportBadge, client.Manager.Player.Support.Tickets!.HasUnread));
         client.Click("Closed");
         client.Snap("support-closed");
+        Assert.True(client.Sees("Created on : 18 Mar 2026,  12:00 PM"), string.Join(" | ", client.Texts));
         client.Click("Ticket 1000001");
         client.SeesInARow(Words, "Team Ludo Zarvik,", HelpDesk.Resolution);
         client.Snap("support-answer");

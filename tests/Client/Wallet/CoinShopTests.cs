@@ -65,6 +65,28 @@ public sealed class CoinShopTests
     }
 
     [AvaloniaFact]
+    public void A_paid_purchase_that_a_quit_cut_short_is_reported_at_the_next_start()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Open(ScreenId.IapManager);
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+        client.Click("Buy 20 coins");
+        client.Click("Buy");
+        world.Pass(3.Seconds());
+        Assert.Equal(0, client.Link.Count("PurchaseCoinsFromPlaystore"));
+
+        client = world.Relaunch(client);
+        world.Until(() => client.Message == "20 coins were added to your wallet.");
+        Assert.Equal(520, world.Backend.Store.State.Accounts[0].Balance());
+
+        client = world.Relaunch(client);
+        world.Pass(5.Seconds());
+        Assert.Equal(0, client.Link.Count("PurchaseCoinsFromPlaystore"));
+    }
+
+    [AvaloniaFact]
     public void With_another_server_nothing_can_be_bought()
     {
         using var world = new World();

@@ -45,6 +45,13 @@ public sealed class KycTests : IDisposable
         var kept = File.ReadAllText(Path.Combine(world.Backend.Store.Folder, "state.json")) + string.Concat(client.Device.Log);
         Assert.DoesNotContain(Aadhaar, kept);
         Assert.DoesNotContain("ABCDE1234F", kept);
+
+        // The documents keep the name that they were verified with.
+        client.Shell.Server.UpdateProfile("Asha Rao", 1, "", isAvatar: true, _ => { });
+        world.Settle();
+        Hub.SetDataOpen();
+        world.Settle();
+        Assert.Equal(("Asha Rao", "Asha", "Asha"), (account.Name, Hub.Aadhaar.Name, Hub.Pan.Name));
     }
 
     [AvaloniaTheory]
@@ -195,6 +202,22 @@ public sealed class KycTests : IDisposable
         client.Click("I accept the terms and the privacy policy");
         client.Click("Link Google");
         Assert.Equal(["9123456789"], claims);
+    }
+
+    [AvaloniaFact]
+    public void The_mobile_check_under_way_outlasts_a_visit_to_the_aadhaar_page()
+    {
+        (account.IsVerified, account.IsGoogleLinked) = (false, false);
+        OpenHub();
+        Submit("Mobile number", "9123456789", "Check number");
+        client.Click("Open Aadhaar form");
+        client.Click("Back");
+
+        Assert.Equal("9123456789", Hub.Mobile.PhoneNumber);
+        Assert.True(client.Find("Resend OTP").IsEffectivelyEnabled);
+        client.Type("Enter OTP", "1234");
+        client.Press(PhysicalKey.Enter);
+        Assert.Equal("9123456789", account.Phone);
     }
 
     [AvaloniaFact]

@@ -17,8 +17,8 @@ public sealed class ReportTests : WalletScene
     public void Both_tds_pop_ups_save_a_report_and_share_their_choices()
     {
         OpenFormWithUpi();
-        Withdraw("200");
-        Withdraw("101");
+        Withdraw("500");
+        Withdraw("301");
 
         Client.Click("TDS certificate");
         Download("Please select Financial year.");

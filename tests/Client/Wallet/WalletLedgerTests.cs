@@ -24,8 +24,8 @@ public sealed class WalletLedgerTests : WalletScene
 
         Client.Click("Transactions");
         Client.Snap("transactions");
-        Assert.Equal((343.7m, 343.7m), (Account.Balance(), Sum));
-        foreach (var (tab, sum) in new[] { ("Deposits", 250), ("Games", 955), ("Bonus", 45), ("Payouts", -1361.3m) })
+        Assert.Equal((480.2m, 480.2m), (Account.Balance(), Sum));
+        foreach (var (tab, sum) in new[] { ("Deposits", 250), ("Games", 955), ("Bonus", 45), ("Payouts", -1224.8m) })
         {
             Client.Click(tab);
             Assert.Equal(sum, Sum);
@@ -33,7 +33,7 @@ public sealed class WalletLedgerTests : WalletScene
 
         Client.Click("Withdrawal");
         Client.Snap("transaction-details");
-        Assert.All(["₹ 1101", "Pending", "asha@bank", "-1000", "-101"], text => Assert.Contains(text, Client.Texts));
+        Assert.All(["₹ 1101", "Pending", "asha@bank", "-705", "-396"], text => Assert.Contains(text, Client.Texts));
         Client.Click("Get help");
         Assert.StartsWith(World.Origin, Assert.Single(Client.Device.OpenedLinks));
     }

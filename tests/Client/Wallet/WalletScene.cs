@@ -4,7 +4,7 @@ using Zarvik.Practice.State;
 
 namespace Zarvik.Tests.Client.Wallet;
 
-/// <summary>A signed-in player with full KYC, 500 of welcome money and 1000 of winnings.</summary>
+/// <summary>A signed-in player with full KYC, 500 of welcome money among the deposits, which are never taxed, and 1000 of winnings.</summary>
 public abstract class WalletScene : IDisposable
 {
     protected WalletScene()

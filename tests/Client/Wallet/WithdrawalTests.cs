@@ -53,16 +53,16 @@ public sealed class WithdrawalTests : WalletScene
         Account.Payouts.Bank =
             new BankDetails { Status = "success", AccountNumber = "XXXXXX7890", IfscCode = "ZRVK0001234", Remark = "Held by Asha" };
         OpenFormWithUpi();
-        Assert.True(Client.Sees("Rs. 250 can be withdrawn without any TDS."));
+        Assert.True(Client.Sees("Rs. 750 can be withdrawn without any TDS."));
 
         Pay("UPI", "100", "100 + 2 + 0.00 = 102.00", balance: 1648);
-        Pay("Bank", "301", "301 + 10 + 45.30 = 356.30", balance: 1291.7m);
-        Pay("Paytm", "900", "900 + 10 + 270.00 = 1180.00", balance: 111.7m);
+        Pay("Bank", "301", "301 + 10 + 0.00 = 311.00", balance: 1337);
+        Pay("Paytm", "900", "900 + 10 + 168.90 = 1078.90", balance: 258.1m);
 
-        Assert.Equal((0, 50), (Account.Held(Purse.Winnings), Account.Held(Purse.Bonus)));
+        Assert.Equal((0, 258.1m, 50), (Account.Held(Purse.Deposit), Account.Held(Purse.Winnings), Account.Held(Purse.Bonus)));
         Assert.Contains("withdraw_request banktransfer 301", Client.Device.Events);
-        Withdraw("100", "Insufficient Balance.");
-        Assert.Equal(111.7m, Account.Balance());
+        Withdraw("300", "Insufficient Balance.");
+        Assert.Equal(258.1m, Account.Balance());
 
         void Pay(string mode, string amount, string breakdown, decimal balance)
         {
@@ -134,13 +134,13 @@ public sealed class WithdrawalTests : WalletScene
         Client.Link.Hold("calculateTdsAmount");
         Client.Type("Enter amount", "1000");
         Client.Press(PhysicalKey.Enter);
-        Client.Type("Enter amount", "200");
+        Client.Type("Enter amount", "900");
         Client.Link.Release("calculateTdsAmount");
-        Assert.Equal("200 + 5 + … = 205.00", Breakdown);
+        Assert.Equal("900 + 5 + … = 905.00", Breakdown);
 
         Client.Click("Recalculate TDS");
         Assert.Equal("/calculate/tds", Client.Web.Requests[^1].Address.AbsolutePath);
-        Assert.Equal("200 + 5 + 60.00 = 265.00", Breakdown);
+        Assert.Equal("900 + 5 + 120.00 = 1025.00", Breakdown);
 
         Client.Link.Refuse("calculateTdsAmount", "No tax today.");
         Client.Type("Enter amount", "300");
@@ -149,24 +149,24 @@ public sealed class WithdrawalTests : WalletScene
         Assert.Equal("300 + 5 + … = 305.00", Breakdown);
         Client.Link.Restore("calculateTdsAmount");
         Client.Link.Hold("calculateTdsAmount");
-        Client.Type("Enter amount", "400");
+        Client.Type("Enter amount", "1000");
         Client.Press(PhysicalKey.Enter);
         Client.Click("Withdraw now");
         Client.Snap("withdraw-tds-first");
         Client.Link.Release("calculateTdsAmount");
-        Assert.Equal((0, "400 + 5 + 120.00 = 525.00"), (Client.Link.Count("RequestTransfer"), Breakdown));
+        Assert.Equal((0, "1000 + 5 + 150.00 = 1155.00"), (Client.Link.Count("RequestTransfer"), Breakdown));
         Assert.Contains("Please check the TDS", Form.Message);
 
         Client.Click("Withdraw now");
         var transfer = Assert.Single(Client.Link.Sent, emit => emit.Name == "RequestTransfer");
-        Assert.Equal(("400", "120.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
+        Assert.Equal(("1000", "150.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
     }
 
     [AvaloniaFact]
     public void The_server_takes_nothing_when_the_tds_shown_is_no_longer_right()
     {
         OpenFormWithUpi();
-        Client.Type("Enter amount", "200");
+        Client.Type("Enter amount", "900");
         Client.Press(PhysicalKey.Enter);
         Deposit(100);
 
@@ -205,12 +205,28 @@ public sealed class WithdrawalTests : WalletScene
         Client.Link.Tamper = frame => [frame];
         World.Pass(3.Seconds());
 
-        var balance = reachesTheServer ? 1235 : 1500;
+        var balance = reachesTheServer ? 1295 : 1500;
         Assert.Equal(step == "RequestTransfer" ? 1 : 0, Client.Link.Count("RequestTransfer"));
         Client.Acknowledge(step == "RequestTransfer" ? "Please check your transactions" : null);
         Assert.Equal((balance.Plain(), "Rs. 0"), (Form.Summary.Total, Quote.TotalText));
         Withdraw("100");
-        Assert.Equal(balance - 132, Account.Balance());
+        Assert.Equal(balance - 102, Account.Balance());
+    }
+
+    [AvaloniaFact]
+    public void An_operator_can_reject_a_payout_on_its_way_and_its_money_comes_back()
+    {
+        OpenFormWithUpi();
+        Withdraw("900");
+        Assert.Equal(1500 - 905 - 120, Account.Balance());
+
+        var fields = new Dictionary<string, string> { ["phone"] = Account.Phone };
+        Assert.Equal(200, World.Server.Site.Serve(new("POST", "/payouts/reject", fields, new Dictionary<string, byte[]>())).Status);
+
+        Assert.Equal((1500, 500), (Account.Balance(), Account.Held(Purse.Deposit)));
+        Client.Open(ScreenId.WithdrawalHistory);
+        Assert.True(Client.Sees("Rejected"));
+        Client.Snap("withdrawals-rejected");
     }
 
     [AvaloniaFact]
@@ -225,7 +241,7 @@ public sealed class WithdrawalTests : WalletScene
         World.Pass(3.Seconds());
 
         Client.Acknowledge("Rs. 200 is on its way");
-        Assert.Equal((1, 1235, "1235"), (Client.Link.Count("RequestTransfer"), Account.Balance(), Form.Summary.Total));
+        Assert.Equal((1, 1295, "1295"), (Client.Link.Count("RequestTransfer"), Account.Balance(), Form.Summary.Total));
     }
 
     [AvaloniaFact]

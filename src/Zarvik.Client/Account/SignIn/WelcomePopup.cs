@@ -7,19 +7,24 @@ namespace Zarvik.Client.Account.SignIn;
 /// <summary>Offers the welcome bonus for a number with its state, its OTP and a Google account. Once closed, it comes back after a while.</summary>
 public sealed partial class WelcomePopup : Screen
 {
+    private static readonly TimeSpan ArrivalDelay = 1.Seconds();
+
     private readonly LoginKit kit;
     private readonly GoogleLoginScript linking;
-    private readonly HomeScreen home;
+    private readonly IReadOnlyList<HomeLayout> homes;
     private readonly Lifetime returning;
+    private HomeLayout? holder;
 
-    public WelcomePopup(Shell shell, LoginKit kit, GoogleLoginScript linking, HomeScreen home)
+    public WelcomePopup(Shell shell, LoginKit kit, GoogleLoginScript linking, IReadOnlyList<HomeLayout> homes)
         : base(shell, Layer.Popup)
     {
-        (this.kit, this.linking, this.home, returning) = (kit, linking, home, shell.Run.Child());
+        (this.kit, this.linking, this.homes, returning) = (kit, linking, homes, shell.Run.Child());
         Own(kit.States);
         Otp = new OtpStep(shell, Lifetime, VerifyOtp, OtpManner.Masked);
         Terms = new TermsConsent(shell);
         Log.Write("webClientId : " + shell.Settings.WebClientId);
+        foreach (var home in homes)
+            home.PropertyChanged += (_, change) => LeaveWith(home, change.PropertyName);
     }
 
     /// <summary>Raised at the end of a successful linking, to show the state of the player's KYC.</summary>
@@ -46,7 +51,7 @@ public sealed partial class WelcomePopup : Screen
 
     public WelcomeOffer Offer => kit.Offer;
 
-    private bool IsInTheWay => home.IsWelcomePanelOpen || Navigator.IsShown(ScreenId.RegisterSocialPopup);
+    private bool IsInTheWay => homes.Any(home => home.IsWelcomePanelOpen) || Navigator.IsShown(ScreenId.RegisterSocialPopup);
 
     public void OnClickStateSelectionDropDown() => States.Ask(chosen: () =>
     {
@@ -77,6 +82,16 @@ public sealed partial class WelcomePopup : Screen
         Linked?.Invoke();
     });
 
+    /// <summary>
+    /// The home screens hold the offer for a player without a verified number: it comes up over the one that raised it once nothing
+    /// else lies over it, such as the login pop-up that a home screen opens a moment after it is shown.
+    /// </summary>
+    public void ComeWithHome(HomeLayout holder)
+    {
+        returning.Cancel();
+        returning.After(ArrivalDelay, () => Arrive(holder, evenVerified: false));
+    }
+
     public void OnCloseButtonClick()
     {
         CloseWelcomeOpenHome();
@@ -98,20 +113,43 @@ public sealed partial class WelcomePopup : Screen
     // With the clock stopped the wait would never end, so a later showing may resend at once.
     protected override void OnHidden() => Otp.Clock.Stop(canResend: Otp.IsActive);
 
+    private void Arrive(HomeLayout holder, bool evenVerified)
+    {
+        if (IsShown || (Me.IsVerified && !evenVerified) || !holder.IsShown)
+            return;
+
+        if (!IsInTheWay && Navigator.Visible.SequenceEqual([holder]))
+        {
+            Open();
+            this.holder = holder;
+        }
+        else
+        {
+            returning.After(ArrivalDelay, () => Arrive(holder, evenVerified));
+        }
+    }
+
+    private void LeaveWith(HomeLayout home, string? change)
+    {
+        if (change == nameof(IsShown) && !home.IsShown && home == holder)
+            CloseWelcomeOpenHome();
+    }
+
     // It belongs to the home screens, so it waits for one of them and never comes up over a match.
     private void Return()
     {
         if (IsInTheWay)
             return;
 
-        if (Navigator.IsShown(ScreenId.HomeScreen, ScreenId.FakeHomeScreen))
-            Open();
+        if (homes.FirstOrDefault(home => home.IsShown) is { } shown)
+            Arrive(shown, evenVerified: true);
         else
             returning.After(10.Seconds(), Return);
     }
 
     private void CloseWelcomeOpenHome()
     {
+        holder = null;
         returning.Cancel();
         Close();
     }

@@ -20,7 +20,7 @@ public sealed partial class PingCounter(IHandset handset, EventLoop loop, string
 
     [ObservableProperty] public partial PingQuality Quality { get; private set; }
 
-    public void Start(Lifetime lifetime) => lifetime.Every(5.Seconds(), () => loop.When(handset.Ping(address), Show));
+    public void Start(Lifetime lifetime) => lifetime.Every(5.Seconds(), () => loop.When(handset.Ping(address), Show, whenFaulted: null));
 
     private void Show(long? milliseconds)
     {

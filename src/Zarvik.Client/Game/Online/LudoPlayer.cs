@@ -81,6 +81,9 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
         SetPawnsData([.. seat.Part.Pawns.Select(pawn => new TokensItem { Id = pawn.Index })]);
     }
 
+    private static int EndOf((int TokenId, int CurrentDistance, int StepsToMove) move) =>
+        move.CurrentDistance == PathManager.Yard ? 1 : move.CurrentDistance + move.StepsToMove;
+
     public void Clear()
     {
         PlayerId = "";
@@ -89,9 +92,11 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
         Vacated?.Invoke();
     }
 
+    // A move that the list shows done stays applied, so that its repeat is still ignored; one beyond the list was undone by a capture.
     private void SetPawnsData(List<TokensItem> tokens)
     {
-        appliedMoves.Clear();
+        var distances = tokens.DistinctBy(token => token.Id).ToDictionary(token => token.Id, token => token.Distance);
+        appliedMoves.RemoveWhere(move => !distances.TryGetValue(move.TokenId, out var distance) || EndOf(move) > distance);
         seat.Part.OpenPawns(tokens.Count);
         foreach (var (pawn, token) in seat.Part.Pawns.Zip(tokens))
         {

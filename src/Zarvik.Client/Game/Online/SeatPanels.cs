@@ -51,7 +51,12 @@ public sealed class SeatPanels
         Of(data.PlayerId)?.CheckIButtonTap();
     }
 
-    public void OnDisplayMessage(MessageDisplayData data) => Of(data.PlayerId)?.Bubble.Show(data.Message);
+    // A seat that is hidden, as one whose player has left, says nothing and plays no sound.
+    public void OnDisplayMessage(MessageDisplayData data)
+    {
+        if (Of(data.PlayerId) is { Seat.IsShown: true } panel)
+            panel.Bubble.Show(data.Message);
+    }
 
     public void OnSendEmoji(SendEmoji data)
     {

@@ -47,18 +47,18 @@ public sealed class SeatTurn
             shell.Sound.Play(Clip.Attention);
     }
 
-    /// <summary>The ring and the die wait for the next turn broadcast.</summary>
+    /// <summary>The seat goes dark, ring, arrow and light, until the next turn broadcast; a pawn it offers stays offered.</summary>
     public void StopTimer()
     {
         EnableDice(false);
         Seat.TurnTimer.StopTimer();
+        Seat.IsHighlighted = false;
+        Seat.Part.HighlightBoard(false);
     }
 
     public void EndTurn()
     {
         StopTimer();
-        Seat.IsHighlighted = false;
-        Seat.Part.HighlightBoard(false);
         Seat.Part.DeactivatePawns();
     }
 
@@ -76,9 +76,10 @@ public sealed class SeatTurn
         landing.After(0.4.Seconds(), Seat.Die.StopRollingRoutine);
     }
 
+    /// <summary>Rolls the own seat's die while it may be rolled; a tap, a key or the auto-roll that comes later does nothing.</summary>
     public void RollDice()
     {
-        if (!Seat.IsOwn)
+        if (!Seat.IsOwn || !Seat.Die.CanRoll)
             return;
 
         EnableDice(false);

@@ -35,6 +35,7 @@ public sealed partial class MessageScreen(Shell shell, IReadOnlyList<LudoEmotico
     private void Send(string line)
     {
         Log.Write("selectedMessage +>" + line);
+        Loader.Show();
         Server.SendMessage(Session.BoardId, line, answer =>
         {
             Loader.Hide();

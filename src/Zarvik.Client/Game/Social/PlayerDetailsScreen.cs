@@ -22,12 +22,17 @@ public sealed partial class PlayerDetailsScreen : Screen
         Open();
     }
 
-    public void SendButtonTap() => Server.SendEmoji(Me.PlayerId, id, EmotionList.First(cell => cell.IsSelected).EmojiId, Session.BoardId, answer =>
+    /// <summary>The loader over the pop-up keeps a second tap from sending the emoji again.</summary>
+    public void SendButtonTap()
     {
-        Loader.Hide();
-        if (Succeeded(answer, "sendEmoji resp : "))
-            Close();
-    });
+        Loader.Show();
+        Server.SendEmoji(Me.PlayerId, id, EmotionList.FirstOrDefault(cell => cell.IsSelected)?.EmojiId ?? 0, Session.BoardId, answer =>
+        {
+            Loader.Hide();
+            if (Succeeded(answer, "sendEmoji resp : "))
+                Close();
+        });
+    }
 
     protected override void OnShown()
     {

@@ -26,5 +26,6 @@ public sealed class FakeHomeScreen(Shell shell, HomeDestinations destinations, I
         Session.IsKycButtonShown = IsWalletMode;
         Shell.Sound.PlayBgSound();
         StartCounting();
+        OfferWelcome();
     }
 }

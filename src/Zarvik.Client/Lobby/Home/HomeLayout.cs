@@ -18,6 +18,9 @@ public abstract partial class HomeLayout : Screen
         counting = Lifetime.Child();
     }
 
+    /// <summary>Raised at each showing for a player who has not verified a number, whom the welcome offer is for.</summary>
+    public event Action<HomeLayout>? ShownUnverified;
+
     public override Type ViewOwner => typeof(HomeLayout);
 
     public HomeMenu Menu { get; }
@@ -94,6 +97,12 @@ public abstract partial class HomeLayout : Screen
     }
 
     protected void ReadWalletMode() => IsWalletMode = Me.IsWalletEnable;
+
+    protected void OfferWelcome()
+    {
+        if (!Me.IsVerified)
+            ShownUnverified?.Invoke(this);
+    }
 
     [RelayCommand]
     private void FollowUs(string id) => Shell.Links.FollowUs(id[0] - '0');

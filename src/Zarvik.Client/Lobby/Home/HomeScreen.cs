@@ -59,6 +59,7 @@ public sealed class HomeScreen(Shell shell, HomeDestinations destinations, Infin
         CheckFunctionOnEnable();
         Shell.Sound.PlayBgSound();
         Log.Write("home screen enable");
+        OfferWelcome();
     }
 
     protected override void OnHidden()

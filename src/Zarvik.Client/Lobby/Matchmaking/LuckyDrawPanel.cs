@@ -10,7 +10,8 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
 
     [ObservableProperty] public partial string MyUserName { get; private set; } = "";
 
-    public Picture UserImage => Session.Card.Picture;
+    /// <summary>The player's own picture, or the avatar that the server seats them with when they have uploaded none.</summary>
+    [ObservableProperty] public partial Picture UserImage { get; private set; } = new();
 
     /// <summary>Shows the reels of a table of two, three or four; for any other size the panel stays hidden.</summary>
     public void OpenFor(int playerCount)
@@ -26,7 +27,7 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
         if (startHeights is [])
             return;
 
-        MyUserName = Me.Username;
+        (MyUserName, UserImage) = (Me.Username, Session.Card.Picture);
         Log.Write("generate duplicate reels");
         Reels = [.. startHeights.Select(height => new SlotReel(Shell.Pictures, height))];
         Open();
@@ -36,7 +37,11 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
     public void SetOpponentData(List<JoinersUsers> joiners)
     {
         if (joiners.Find(joiner => joiner.Id == Session.PlayerId) is { } me)
+        {
             MyUserName = me.PlayerName;
+            if (!Pictures.IsUploaded(me.ProfilePic))
+                UserImage = Shell.Pictures.Of("", me.Avatar);
+        }
 
         foreach (var (seat, (reel, opponent)) in Reels.Zip(joiners.Where(joiner => joiner.Id != Session.PlayerId)).Index())
         {

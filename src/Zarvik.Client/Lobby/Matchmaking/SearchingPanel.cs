@@ -10,18 +10,21 @@ public sealed partial class SearchingPanel : WaitingScreen
     private static readonly TimeSpan MaxTimer = 5.Seconds();
     private static readonly TimeSpan JoinDelay = 1.Seconds();
     private static readonly TimeSpan RejoinPatience = 4.Seconds();
+    private static readonly TimeSpan SeatPatience = 10.Seconds();
 
     private readonly Lifetime filling;
     private readonly Lifetime rejoining;
+    private readonly Lifetime doubting;
     private string tableId = "";
     private string selectedGoti = "";
     private bool isJoined;
     private bool backToLobbyTimerFinished;
+    private int attempts;
 
     public SearchingPanel(Shell shell, GamePlayScreen match)
         : base(shell, match)
     {
-        (filling, rejoining) = (Lifetime.Child(), Lifetime.Child());
+        (filling, rejoining, doubting) = (Lifetime.Child(), Lifetime.Child(), Lifetime.Child());
         LuckyDrawPanel = Own(new LuckyDrawPanel(shell));
         Clock = new NetworkClock(shell);
     }
@@ -87,7 +90,7 @@ public sealed partial class SearchingPanel : WaitingScreen
         WhenLinkReturns(() => rejoining.After(RejoinPatience, RejoinReconnect));
     }
 
-    protected override void OnHidden() => (isJoined, backToLobbyTimerFinished, Timer, Stakes) = (false, false, NoTime, null);
+    protected override void OnHidden() => (isJoined, backToLobbyTimerFinished, attempts, Timer, Stakes) = (false, false, 0, NoTime, null);
 
     protected override void OnGameStart(GameStartDataResp room)
     {
@@ -110,8 +113,11 @@ public sealed partial class SearchingPanel : WaitingScreen
     private void JoinRoom()
     {
         backToLobbyTimerFinished = true;
-        if (!isJoined)
-            Server.JoinRoom(tableId, selectedGoti, GetJoinRoomResponse);
+        if (isJoined)
+            return;
+
+        attempts++;
+        Server.JoinRoom(tableId, selectedGoti, GetJoinRoomResponse);
     }
 
     private void GetJoinRoomResponse(EventResponse<SearchingJoinGameResponse> answer)
@@ -121,9 +127,14 @@ public sealed partial class SearchingPanel : WaitingScreen
             return;
 
         isJoined = true;
-        if (!answer.IsSuccess)
+        if (!answer.IsSuccess && attempts == 1)
         {
             SendHome(answer.Message);
+        }
+        else if (!answer.IsSuccess)
+        {
+            // An earlier attempt may have seated the player, and a server may refuse the repeat: its countdown tells.
+            doubting.After(SeatPatience, () => SendHome(answer.Message));
         }
         else if (answer.Result.RunningGameData is { BoardId: not "" } running)
         {
@@ -135,6 +146,7 @@ public sealed partial class SearchingPanel : WaitingScreen
     private void OnStartTimer(StartTimerData start)
     {
         filling.Cancel();
+        doubting.Cancel();
         Loader.Hide();
         Timer = Utility.Countdown(start.Timer);
         LuckyDrawPanel.SetOpponentData(start.Joiners);

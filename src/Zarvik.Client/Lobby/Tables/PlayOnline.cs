@@ -128,8 +128,8 @@ public sealed partial class PlayOnline : Screen
         ShowOnline(list.Goti1OnlinePlayer, list.Goti2OnlinePlayer, list.Goti3OnlinePlayer, list.Goti4OnlinePlayer);
         ShowTables(list.TableData);
 
-        // A late answer must not take the game socket away from a match that has begun meanwhile.
-        if (!Navigator.IsShown(ScreenId.GamePlayScreen))
+        // A late answer must not take the game socket away from a match that has begun meanwhile, or from a screen left for another game.
+        if (IsShown && !Navigator.IsShown(ScreenId.GamePlayScreen))
             Shell.Link.SetSocketNamespace(list.NameSpace);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class TmntListItem(TimeProvider clock, TournamentList list
     public void Tick()
     {
         IsFaded = TotalSeconds == 0;
-        TableCloseTimer = IsFaded ? "" : Utility.Countdown(Math.Ceiling(TotalSeconds));
+        TableCloseTimer = IsFaded ? "" : Utility.Countdown(Math.Floor(TotalSeconds));
     }
 
     public void JoinTournament() => list.JoinTournament(this);

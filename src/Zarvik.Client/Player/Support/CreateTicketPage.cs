@@ -21,13 +21,16 @@ public sealed partial class CreateTicketPage(Shell shell, TicketCreatedPage crea
         Open();
     }
 
-    public void OnFilePickerTap() => Shell.Loop.When(Shell.Device.Desk.PickPicture(), path =>
-    {
-        if (path is null)
-            Log.Write("Operation cancelled");
-        else if (IsShown)
-            Pick(path);
-    });
+    public void OnFilePickerTap() => Shell.Loop.When(
+        Shell.Device.Desk.PickPicture(),
+        path =>
+        {
+            if (path is null)
+                Log.Write("Operation cancelled");
+            else if (IsShown)
+                Pick(path);
+        },
+        whenFaulted: null);
 
     public void CreateTicket()
     {

@@ -4,13 +4,16 @@ using Avalonia.Media;
 namespace Zarvik.Client.Player.Support;
 
 /// <summary>A ticket as its row and its page show it.</summary>
-public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action<RecentTicket> open)
+public sealed class RecentTicket(SupportTicket ticket, Action<RecentTicket> open)
 {
     public SupportTicket Ticket => ticket;
 
     public string Number => "Ticket " + ticket.TicketId;
 
-    /// <summary>The local time, which the view writes in the player's language, or the server's text when it is not a time.</summary>
+    /// <summary>
+    /// The time in India, as the server's other entries give it, which the view writes in the player's language; or the server's text
+    /// when it is not a time.
+    /// </summary>
     public object CreatedDate => DateOf(ticket.CreatedAt);
 
     public object UpdatedDate => DateOf(ticket.UpdatedAt);
@@ -44,6 +47,6 @@ public sealed class RecentTicket(SupportTicket ticket, TimeZoneInfo zone, Action
     }
 
     private object DateOf(string sent) => DateTimeOffset.TryParse(sent, CultureInfo.InvariantCulture, out var date)
-        ? TimeZoneInfo.ConvertTime(date, zone)
+        ? IndiaTime.Of(date)
         : sent;
 }

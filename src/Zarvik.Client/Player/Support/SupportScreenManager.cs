@@ -58,7 +58,7 @@ public sealed partial class SupportScreenManager : Screen
     {
         if (tickets is null)
             Log.Write(logWhenMissing);
-        return tickets?.ConvertAll(ticket => new RecentTicket(ticket, Shell.Clock.LocalTimeZone, resolvedPage.OpenTicket));
+        return tickets?.ConvertAll(ticket => new RecentTicket(ticket, resolvedPage.OpenTicket));
     }
 
     private void Toggle(SupportCategory? tapped)

@@ -124,10 +124,11 @@ public sealed partial class AadhaarPanKycVerification : Screen
         });
     }
 
+    // The mobile check stays as it was, for the Aadhaar page's way back; with its clock stopped a later showing may resend at once.
     protected override void OnHidden()
     {
         HideOtp();
-        Mobile.ChangeMobileNumber();
+        Mobile.Otp.Clock.Stop(canResend: Mobile.Otp.IsActive);
     }
 
     private void OnStatus(PokerEventResponse<MainKycVerificationStatus> answer)

@@ -1,0 +1,59 @@
+using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Matches;
+
+namespace Zarvik.Practice.Operations;
+
+/// <summary>
+/// What an operator decides on a real server, as posts to this one. A player is named by the field "phone":
+/// /players/restrict and /players/free, /players/developer (forced dice at free tables), /matches/reset (the player's match),
+/// /payouts/reject (the player's latest payout that the bank has not confirmed, whose money goes back), /kyc/review and /kyc/done
+/// (the documents are being checked by hand, or no longer),
+/// and /notify, which notifies every player. /version/least with the field "version" tells older apps to update, and
+/// /version/refuse and /version/accept refuse and accept the version check.
+/// </summary>
+public sealed class Operator(Backend backend, Players players, MatchHall hall)
+{
+    public void Map()
+    {
+        OnPlayer("/players/restrict", account => account.IsRestricted = true);
+        OnPlayer("/players/free", account => account.IsRestricted = false);
+        OnPlayer("/players/developer", account => account.MayForceDice = true);
+        OnPlayer("/matches/reset", Reset);
+        OnPlayer("/payouts/reject", RejectPayout);
+        OnPlayer("/kyc/review", account => account.IsKycInReview = true);
+        OnPlayer("/kyc/done", account => account.IsKycInReview = false);
+        Operate("/notify", _ => backend.Hub.SendToAll(Broadcasts.AdminNotification, new NoPayload()));
+        Operate("/version/least", request => backend.Switches.LeastVersion = Version.TryParse(request.Text("version"), out var least) ? least : null);
+        Operate("/version/refuse", _ => backend.Switches.IsVersionCheckRefused = true);
+        Operate("/version/accept", _ => backend.Switches.IsVersionCheckRefused = false);
+    }
+
+    // Only a payout that the bank has not confirmed yet can be turned down.
+    private void RejectPayout(Account account)
+    {
+        var payout = account.Payouts.Made.LastOrDefault(made => !made.IsConfirmed(backend.Now) && !made.IsRejected)
+            ?? throw new Refusal("This player has no payout on its way.");
+        payout.IsRejected = true;
+        foreach (var taken in account.Entries.Where(entry => entry.Reference == payout.Id && entry.Amount < 0).ToList())
+            backend.Ledger.Credit(account, taken.Purse, taken.Kind, -taken.Amount, "Withdrawal rejected", payout.Id);
+    }
+
+    private void Reset(Account account)
+    {
+        var match = hall.Of(account.Id) ?? throw new Refusal("This player is in no match.");
+        foreach (var seat in match.Seats.Where(seat => !seat.IsBot))
+            backend.Hub.Send(seat.PlayerId, Broadcasts.ResetGame, new NoPayload(), "/" + match.Setup.NameSpace);
+    }
+
+    private void OnPlayer(string path, Action<Account> act) => Operate(path, request =>
+    {
+        act(players.WithPhone(request.Text("phone")) ?? throw new Refusal("Nobody has this number."));
+        backend.Store.Changed();
+    });
+
+    private void Operate(string path, Action<SiteRequest> act) => backend.Site.Post(path, request =>
+    {
+        act(request);
+        return SiteReply.Json(Reply.Done());
+    });
+}

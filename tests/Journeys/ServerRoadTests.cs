@@ -1,0 +1,115 @@
+using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Hosting;
+using Zarvik.Practice.Kyc;
+using Zarvik.Tests.Client.Lobby;
+
+namespace Zarvik.Tests.Journeys;
+
+/// <summary>The roads that a real server opens by itself or at an operator's word, as the practice server opens them.</summary>
+public sealed class ServerRoadTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [AvaloniaFact]
+    public void Signing_in_on_a_second_device_signs_the_first_out_and_leaves_it_nothing_to_act_for()
+    {
+        var account = world.NewAccount();
+        var first = world.SignedIn(account);
+        var second = world.SignedIn(account, prepare: client => client.Device.DeviceId = "another-device");
+
+        world.Until(() => first.Message == Hub.SignedInElsewhere);
+        first.Snap("signed-out-elsewhere", () => first.Shell.MessagePanel.DisplayMessage(Hub.SignedInElsewhere));
+        Assert.Equal(("", account.Id), (first.Shell.Session.PlayerId, second.Shell.Session.PlayerId));
+
+        second.EnterTable();
+        Assert.True(second.Shows(ScreenId.PlayOnline) || second.Tables().Selector.IsShown);
+    }
+
+    [AvaloniaFact]
+    public void An_operator_can_ask_old_versions_to_update_and_refuse_the_version_check()
+    {
+        var account = world.NewAccount();
+        Post("/version/least", ("version", "999.0"));
+        var client = world.Launch(launched => launched.Shell.Preferences.Set(PreferenceKey.LoginPhone, account.Phone));
+        world.Until(() => client.Message == Sessions.UpdateNeeded);
+        client.Snap("force-update", () => client.Shell.MessagePanel.DisplayMessage(Sessions.UpdateNeeded));
+
+        Post("/version/least", ("version", ""));
+        Post("/version/refuse");
+        var refused = world.Launch();
+        world.Until(() => refused.Message == Sessions.VersionRefused);
+        refused.Snap("version-check-refused", () => refused.Shell.MessagePanel.DisplayMessageOnly(Sessions.VersionRefused, canDismiss: false));
+        Post("/version/accept");
+        refused = world.Relaunch(refused);
+        world.Until(() => refused.Shows(ScreenId.LoginPopupScreen));
+    }
+
+    [AvaloniaFact]
+    public void A_restricted_player_meets_the_location_panel_at_the_next_start()
+    {
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        Post("/players/restrict", ("phone", account.Phone));
+
+        client = world.Relaunch(client);
+        world.Until(() => client.Shows(ScreenId.LocationPanel));
+        client.Snap("restricted");
+        Post("/players/free", ("phone", account.Phone));
+        client = world.Relaunch(client);
+        world.Until(() => client.Shows(ScreenId.HomeScreen));
+    }
+
+    [AvaloniaFact]
+    public void A_developer_account_may_force_the_dice_at_a_free_table()
+    {
+        var account = world.NewAccount();
+        Post("/players/developer", ("phone", account.Phone));
+        var client = world.SignedIn(account);
+
+        client.Click("2 Players");
+        client.Click("Play for 0");
+        client.Click("Red");
+        world.Until(() => client.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+        Assert.True(client.Shell.Session.IsCheatEnable);
+        client.Snap("match-developer");
+    }
+
+    [AvaloniaFact]
+    public void An_operator_can_reset_a_match_and_notify_everybody()
+    {
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        client.SitDown();
+        world.Until(() => client.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+
+        Post("/matches/reset", ("phone", account.Phone));
+        Post("/notify");
+        world.Settle();
+        Assert.Contains(client.Device.Log, line => line.Contains("OnResetGame Broadcast: ", StringComparison.Ordinal));
+        Assert.Contains(client.Device.Log, line => line.Contains("-- OnAdminNotification --", StringComparison.Ordinal));
+        client.Snap("match-reset");
+    }
+
+    [AvaloniaFact]
+    public void Documents_in_review_open_the_hub_with_the_servers_word()
+    {
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        Post("/kyc/review", ("phone", account.Phone));
+
+        client.Click("KYC");
+        world.Until(() => client.Shell.HelpMessagePanel.IsShown);
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification));
+        Assert.Equal(IdentityChecks.InReview, client.Shell.HelpMessagePanel.CurrentMessage);
+        client.Snap("kyc-in-review", () => client.Shell.HelpMessagePanel.DisplayMessageOnly(IdentityChecks.InReview));
+    }
+
+    private void Post(string path, params (string Key, string Value)[] fields)
+    {
+        var reply = world.Server.Site.Serve(new("POST", path, fields.ToDictionary(field => field.Key, field => field.Value), new Dictionary<string, byte[]>()));
+        Assert.Equal(200, reply.Status);
+        world.Settle();
+    }
+}
