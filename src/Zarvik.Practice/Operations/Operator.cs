@@ -1,5 +1,6 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Matches;
+using Zarvik.Practice.Withdrawals;
 
 namespace Zarvik.Practice.Operations;
 
@@ -7,7 +8,8 @@ namespace Zarvik.Practice.Operations;
 /// What an operator decides on a real server, as posts to this one. A player is named by the field "phone":
 /// /players/restrict and /players/free, /players/developer (forced dice at free tables), /matches/reset (the player's match),
 /// /payouts/reject (the player's latest payout that the bank has not confirmed, whose money goes back), /kyc/review and /kyc/done
-/// (the documents are being checked by hand, or no longer),
+/// (the documents are being checked by hand, or no longer), /links/review and /links/done (new UPI ids and bank accounts wait
+/// pending on the bank's check by hand, and the waiting ones are verified),
 /// and /notify, which notifies every player. /version/least with the field "version" tells older apps to update, and
 /// /version/refuse and /version/accept refuse and accept the version check.
 /// </summary>
@@ -22,6 +24,8 @@ public sealed class Operator(Backend backend, Players players, MatchHall hall)
         OnPlayer("/payouts/reject", RejectPayout);
         OnPlayer("/kyc/review", account => account.IsKycInReview = true);
         OnPlayer("/kyc/done", account => account.IsKycInReview = false);
+        OnPlayer("/links/review", account => account.Payouts.IsCheckHeld = true);
+        OnPlayer("/links/done", PayoutLinks.EndCheck);
         Operate("/notify", _ => backend.Hub.SendToAll(Broadcasts.AdminNotification, new NoPayload()));
         Operate("/version/least", request => backend.Switches.LeastVersion = Version.TryParse(request.Text("version"), out var least) ? least : null);
         Operate("/version/refuse", _ => backend.Switches.IsVersionCheckRefused = true);

@@ -11,6 +11,9 @@ public sealed class Payouts
     /// <summary>When each verification of a UPI id or a bank account failed.</summary>
     public List<DateTimeOffset> FailedLinks { get; init; } = [];
 
+    /// <summary>An operator has the bank check new links by hand: a known one stays pending until the check is done.</summary>
+    public bool IsCheckHeld { get; set; }
+
     public List<Payout> Made { get; init; } = [];
 }
 

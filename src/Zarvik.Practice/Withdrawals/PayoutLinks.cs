@@ -3,6 +3,13 @@ namespace Zarvik.Practice.Withdrawals;
 /// <summary>Plays the bank. It knows every UPI id that does not start with "fail", and every account number of 9 to 18 digits.</summary>
 public sealed class PayoutLinks(Backend backend)
 {
+    public const string Pending = "pending";
+    public const string UpiChecked = "Your UPI id is verified.";
+    public const string BankChecked = "Your bank account is verified.";
+    public const string UpiInCheck = "The bank is checking your UPI id. You can withdraw to it once it is verified.";
+    public const string BankInCheck = "The bank is checking your bank account. You can withdraw to it once it is verified.";
+    public const string InCheck = "Being checked by the bank";
+
     private const int MostFailuresADay = 5;
     private const int LongestId = 100;
 
@@ -27,7 +34,7 @@ public sealed class PayoutLinks(Backend backend)
         var isKnown = !id.StartsWith("fail", StringComparison.OrdinalIgnoreCase);
         var (status, remark) = payouts.Upi.Status == Answer.Success ? (payouts.Upi.Status, payouts.Upi.Remark) : AskTheBank(account, isKnown);
         payouts.Upi = new UpiDetails { Status = status, Upi = id, Remark = remark };
-        return new UpiVerify { Status = status, Message = isKnown ? "Your UPI id is verified." : remark, UpiDetails = payouts.Upi };
+        return new UpiVerify { Status = status, Message = WordFor(status, UpiChecked, UpiInCheck, remark), UpiDetails = payouts.Upi };
     }
 
     private BankAccountVerify VerifyBank(Request request)
@@ -46,8 +53,28 @@ public sealed class PayoutLinks(Backend backend)
             ? (payouts.Bank.Status, payouts.Bank.Remark)
             : AskTheBank(request.Account, isKnown);
         payouts.Bank = new BankDetails { Status = status, AccountNumber = Masking.AllButTheEnd(number), IfscCode = ifsc, Remark = remark };
-        return new BankAccountVerify { Status = status, Message = isKnown ? "Your bank account is verified." : remark, BankDetails = payouts.Bank };
+        return new BankAccountVerify { Status = status, Message = WordFor(status, BankChecked, BankInCheck, remark), BankDetails = payouts.Bank };
     }
+
+    /// <summary>Ends the check by hand: a link that waited on it is verified.</summary>
+    public static void EndCheck(Account account)
+    {
+        var payouts = account.Payouts;
+        payouts.IsCheckHeld = false;
+        if (payouts.Upi.Status == Pending)
+            payouts.Upi = payouts.Upi with { Status = Answer.Success, Remark = HolderOf(account) };
+        if (payouts.Bank.Status == Pending)
+            payouts.Bank = payouts.Bank with { Status = Answer.Success, Remark = HolderOf(account) };
+    }
+
+    private static string HolderOf(Account account) => $"Held by {account.Name}";
+
+    private static string WordFor(string status, string verified, string inCheck, string remark) => status switch
+    {
+        Answer.Success => verified,
+        Pending => inCheck,
+        _ => remark,
+    };
 
     private (string Status, string Remark) AskTheBank(Account account, bool isKnown)
     {
@@ -59,6 +86,8 @@ public sealed class PayoutLinks(Backend backend)
         if (!isKnown)
             failures.Add(backend.Now);
         backend.Store.Changed();
-        return isKnown ? (Answer.Success, $"Held by {account.Name}") : (Answer.Fail, "The bank does not know this account.");
+        if (!isKnown)
+            return (Answer.Fail, "The bank does not know this account.");
+        return account.Payouts.IsCheckHeld ? (Pending, InCheck) : (Answer.Success, HolderOf(account));
     }
 }

@@ -70,6 +70,32 @@ public sealed class PayoutLinkTests : WalletScene
     }
 
     [AvaloniaFact]
+    public void Links_that_the_bank_checks_by_hand_wait_pending_until_the_check_is_done()
+    {
+        Operate("/links/review");
+        Client.Open(ScreenId.RedeemScreen);
+        Client.Click("Link UPI");
+        VerifyUpi("asha@bank", "The bank is checking your UPI id.");
+        Client.Click("Close");
+        Client.Click("Bank");
+        Client.Click("Add account");
+        VerifyBank(Number, Number, Ifsc, "The bank is checking your bank account.");
+        Client.Click("Close");
+        Assert.Equal(("Pending", "Pending"), (Form.Upi.Block.Badge?.Text, Form.Bank.Block.Badge?.Text));
+
+        Client.Click("Back");
+        Client.Click("Wallet");
+        Client.Snap("withdraw-upi-pending");
+        Withdraw("200", "Please link and verify your UPI id first.");
+
+        Operate("/links/done");
+        Client.Click("Back");
+        Client.Click("Wallet");
+        Assert.Equal(("Verified", "Verified"), (Form.Upi.Block.Badge?.Text, Form.Bank.Block.Badge?.Text));
+        Withdraw("200");
+    }
+
+    [AvaloniaFact]
     public void Five_failures_use_up_the_day()
     {
         Client.Open(ScreenId.RedeemScreen);
@@ -93,6 +119,13 @@ public sealed class PayoutLinkTests : WalletScene
         Client.Click("Close");
         Assert.Contains("Verified", Client.Texts);
         Withdraw("200");
+    }
+
+    private void Operate(string path)
+    {
+        var reply = World.Server.Site.Serve(new("POST", path, new Dictionary<string, string> { ["phone"] = Account.Phone }, new Dictionary<string, byte[]>()));
+        Assert.Equal(200, reply.Status);
+        World.Settle();
     }
 
     private void VerifyUpi(string id, string? message)
