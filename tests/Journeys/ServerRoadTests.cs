@@ -1,6 +1,7 @@
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Hosting;
 using Zarvik.Practice.Kyc;
+using Zarvik.Tests.Client.Accounts;
 using Zarvik.Tests.Client.Lobby;
 
 namespace Zarvik.Tests.Journeys;
@@ -59,6 +60,36 @@ public sealed class ServerRoadTests : IDisposable
         Post("/players/free", ("phone", account.Phone));
         client = world.Relaunch(client);
         world.Until(() => client.Shows(ScreenId.HomeScreen));
+    }
+
+    [AvaloniaFact]
+    public void A_player_whose_number_is_no_longer_verified_proves_it_before_money_goes_in_or_out()
+    {
+        var account = world.NewAccount();
+        (account.IsAadhaarVerified, account.IsPanVerified, account.Pan) = (true, true, "XXXXXX234F");
+        var client = world.SignedIn(account);
+        Post("/players/unverify", ("phone", account.Phone));
+
+        client = world.Relaunch(client);
+        world.Until(() => client.Shows(ScreenId.HomeScreen));
+        client.Click("Store");
+        Assert.True(client.Shows(ScreenId.RegisterSocialPopup));
+        client.EnterNumber(account.Phone);
+        client.Snap("verify-before-deposit");
+        client.EnterOtp();
+        client.Reads("Your number is verified.");
+        Assert.True(client.Shows(ScreenId.StoreScreen));
+        Assert.True(account.IsVerified);
+
+        client.Click("Back");
+        Post("/players/unverify", ("phone", account.Phone));
+        client = world.Relaunch(client);
+        world.Until(() => client.Shows(ScreenId.HomeScreen));
+        client.Click("Wallet");
+        client.EnterNumber(account.Phone);
+        client.EnterOtp();
+        client.Click("Ok");
+        Assert.True(client.Shows(ScreenId.WithdrawScreen));
     }
 
     [AvaloniaFact]

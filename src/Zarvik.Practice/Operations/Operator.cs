@@ -6,7 +6,8 @@ namespace Zarvik.Practice.Operations;
 
 /// <summary>
 /// What an operator decides on a real server, as posts to this one. A player is named by the field "phone":
-/// /players/restrict and /players/free, /players/developer (forced dice at free tables), /matches/reset (the player's match),
+/// /players/restrict and /players/free, /players/developer (forced dice at free tables), /players/unverify (the number must be
+/// proven again before money goes in or out), /matches/reset (the player's match),
 /// /payouts/reject (the player's latest payout that the bank has not confirmed, whose money goes back), /kyc/review and /kyc/done
 /// (the documents are being checked by hand, or no longer), /links/review and /links/done (new UPI ids and bank accounts wait
 /// pending on the bank's check by hand, and the waiting ones are verified),
@@ -20,6 +21,7 @@ public sealed class Operator(Backend backend, Players players, MatchHall hall)
         OnPlayer("/players/restrict", account => account.IsRestricted = true);
         OnPlayer("/players/free", account => account.IsRestricted = false);
         OnPlayer("/players/developer", account => account.MayForceDice = true);
+        OnPlayer("/players/unverify", account => account.IsVerified = false);
         OnPlayer("/matches/reset", Reset);
         OnPlayer("/payouts/reject", RejectPayout);
         OnPlayer("/kyc/review", account => account.IsKycInReview = true);
