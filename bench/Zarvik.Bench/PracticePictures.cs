@@ -6,7 +6,10 @@ using Zarvik.Client.Ui;
 
 namespace Zarvik.Bench;
 
-/// <summary>Draws the practice server's banners, promotion, ticket picture and avatars from the app's own art, and writes them as PNGs.</summary>
+/// <summary>
+/// Draws the practice server's banners, promotion, ticket picture, avatars and the photos of some bots from the app's own art, and
+/// writes them as PNGs.
+/// </summary>
 public static class PracticePictures
 {
     private const string White = "#FFFFFF";
@@ -27,6 +30,9 @@ public static class PracticePictures
         var avatars = new Avatars();
         for (var index = 0; index < Avatars.Count; index++)
             pictures.Add(($"avatar-{index}", Png(avatars[index], 112)));
+
+        foreach (var (name, person) in People)
+            pictures.Add(("photo-" + name, new Sketch(160, 160).Placed(0, 0, 1.6, person).ToPng()));
 
         foreach (var (name, png) in pictures)
             File.WriteAllBytes(Path.Combine(folder, name + ".png"), png);
@@ -96,6 +102,32 @@ public static class PracticePictures
         .Line(White, 5, "M16,48 C14,14 86,14 84,48")
         .Mirrored(half => half.Rectangle("Red", 10, 40, 14, 26, 7).Circle("#2B1D3A", 39, 46, 3.6))
         .Line("#2B1D3A", 3, "M40,58 Q50,66 60,58").Line(White, 3, "M84,62 Q82,76 62,78").Circle("Red", 60, 78, 4.5);
+
+    private static readonly (string Name, Func<Sketch, Sketch> Person)[] People =
+    [
+        ("diya", art => Person(art, "#7FD3FF", "#5BBF6A", "#C98C62", "#2B1D3A", "#E5304C", isLong: true, bindi: true)),
+        ("kabir", art => Person(art, "#FFB36B", "#E07A3F", "#A86F4C", "#1E1430", "#2F6FE0", isLong: false, bindi: false)),
+        ("ananya", art => Person(art, "#C7A6FF", "#8E6BE0", "#E0A98A", "#4A2A1A", "#FFB000", isLong: true, bindi: false)),
+        ("farhan", art => Person(art, "#9BE3B4", "#3FAF7A", "#8C5A3C", "#2B1D3A", "#FFFFFF", isLong: false, bindi: false, beard: true)),
+    ];
+
+    /// <summary>A head and shoulders before a sky and a hill, on a square of 100: a photo as a player might take it.</summary>
+    private static Sketch Person(Sketch art, string sky, string hill, string skin, string hair, string shirt, bool isLong, bool bindi, bool beard = false)
+    {
+        art.Rectangle(sky, 0, 0, 100, 100).Circle("#FFF3B0", 80, 20, 9).Oval(hill, 30, 100, 70, 34).Oval("#22000000", 86, 104, 50, 28);
+        if (isLong)
+            art.Shape(hair, "M24,44 C22,20 36,12 50,12 C64,12 78,20 76,44 L80,84 H20Z");
+        art.Shape(shirt, "M14,100 C14,80 30,72 50,72 C70,72 86,80 86,100Z").Rectangle(skin, 43, 56, 14, 20, 5)
+            .Shape("#26000000", "M43,66 Q50,74 57,66 V72 Q50,78 43,72Z")
+            .Oval(skin, 50, 44, 21, 25).Mirrored(half => half.Oval(skin, 29, 46, 4, 6).Circle("#2B1D3A", 42, 44, 2.6).Line("#2B1D3A", 1.8, "M37,37 Q42,34 46,37"))
+            .Line("#2B1D3A", 2.2, "M43,56 Q50,62 57,56").Line("#33000000", 1.8, "M50,46 Q48,51 51,52");
+        if (beard)
+            art.Shape(hair, "M29,46 C30,70 42,72 50,72 C58,72 70,70 71,46 C68,58 62,62 50,62 C38,62 32,58 29,46Z").Line(skin, 2.4, "M44,57 Q50,61 56,57");
+        art.Shape(hair, isLong
+            ? "M27,42 C26,22 38,16 50,16 C62,16 74,22 73,42 C66,32 58,26 50,26 C44,30 34,34 27,42Z"
+            : "M28,40 C26,18 40,14 52,15 C64,16 75,22 72,40 C70,32 64,27 56,27 C48,27 40,26 34,30 C31,33 29,36 28,40Z");
+        return bindi ? art.Circle("#E5304C", 50, 34, 1.8) : art;
+    }
 
     private static byte[] Png(Avalonia.Media.IImage image, int size)
     {

@@ -1,6 +1,8 @@
+using Avalonia.Media.Imaging;
 using Zarvik.Practice.Accounts;
 using Zarvik.Practice.Hosting;
 using Zarvik.Practice.Kyc;
+using Zarvik.Practice.State;
 using Zarvik.Tests.Client.Accounts;
 using Zarvik.Tests.Client.Lobby;
 
@@ -121,6 +123,27 @@ public sealed class ServerRoadTests : IDisposable
         Assert.Contains(client.Device.Log, line => line.Contains("OnResetGame Broadcast: ", StringComparison.Ordinal));
         Assert.Contains(client.Device.Log, line => line.Contains("-- OnAdminNotification --", StringComparison.Ordinal));
         client.Snap("match-reset");
+    }
+
+    [AvaloniaFact]
+    public void Bots_with_a_photo_show_it_on_their_cards_and_the_others_their_avatar()
+    {
+        var client = world.SignedIn();
+        client.SitDown(players: 4);
+        world.Until(() => client.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+        var seats = client.Manager.Game.GamePlayScreen.Table.Board.Seats.Where(seat => seat.IsShown && !seat.IsOwn).ToList();
+        world.Until(() => seats.All(seat => !seat.Picture.IsLoading));
+
+        var bots = seats.Select(seat => (seat, Bot: Bot.All.Single(bot => bot.Name == seat.Name))).ToList();
+        Assert.Contains(bots, seated => seated.Bot.Photo != "");
+        Assert.All(bots, seated =>
+        {
+            if (seated.Bot.Photo == "")
+                Assert.Same(client.Shell.Pictures.Avatars[seated.Bot.Avatar], seated.seat.Picture.Image);
+            else
+                Assert.IsType<Bitmap>(seated.seat.Picture.Image);
+        });
+        client.Snap("match-photos");
     }
 
     [AvaloniaFact]

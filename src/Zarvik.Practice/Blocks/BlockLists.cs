@@ -12,8 +12,8 @@ public sealed class BlockLists(Backend backend, Players players)
     /// <summary>Everybody who can be blocked, with the number that a search is compared with.</summary>
     private IEnumerable<(string Phone, FoundPlayerData Card)> Everybody => backend.Store.State.Accounts
         .Where(account => account.IsRegistered)
-        .Select(account => (account.Phone, Card(account.Id, account.Name, account.MaskedPhone(), account.Avatar)))
-        .Concat(Bot.All.Select(bot => (bot.MaskedPhone, Card(bot.Id, bot.Name, bot.MaskedPhone, bot.Avatar))));
+        .Select(account => (account.Phone, Card(account.Id, account.Name, account.MaskedPhone(), AvatarFile(account.Avatar))))
+        .Concat(Bot.All.Select(bot => (bot.MaskedPhone, Card(bot.Id, bot.Name, bot.MaskedPhone, bot.Photo is "" ? AvatarFile(bot.Avatar) : bot.Photo))));
 
     public void Map()
     {
@@ -25,8 +25,10 @@ public sealed class BlockLists(Backend backend, Players players)
         players.Describing += (_, details) => details.MaxBlockPlayersCount = MostBlocked;
     }
 
-    private static FoundPlayerData Card(string id, string name, string mobile, int avatar) =>
-        new() { PlayerId = id, Name = name, Mobile = mobile, ProfilePic = $"avatar-{avatar}.png" };
+    private static string AvatarFile(int avatar) => $"avatar-{avatar}.png";
+
+    private static FoundPlayerData Card(string id, string name, string mobile, string picture) =>
+        new() { PlayerId = id, Name = name, Mobile = mobile, ProfilePic = picture };
 
     private List<FoundPlayerData> Find(Account seeker, string digits) => digits.Length < FewestDigits
         ? throw new Refusal("Please enter the last 5 digits of the number.")

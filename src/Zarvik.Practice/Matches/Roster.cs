@@ -21,7 +21,7 @@ public sealed class Roster(Backend backend, Players players)
     public JoinersUsers Describe(string id)
     {
         if (BotOf(id) is { } bot)
-            return new JoinersUsers { Id = id, PlayerName = bot.Name, Avatar = bot.Avatar };
+            return new JoinersUsers { Id = id, PlayerName = bot.Name, Avatar = bot.Avatar, ProfilePic = bot.ProfilePic };
 
         var player = players.Describe(backend.Store.Find(id)!);
         return new JoinersUsers { Id = id, PlayerName = player.Username, Avatar = player.Avatar, ProfilePic = player.ProfilePic };

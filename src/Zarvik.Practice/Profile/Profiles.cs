@@ -1,4 +1,5 @@
 using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Content;
 
 namespace Zarvik.Practice.Profile;
 
@@ -14,6 +15,7 @@ public sealed class Profiles(Backend backend)
     {
         backend.Hub.On("PlayerProfileInfo", request => Reply.With(statistics.Of(request.Account.Id)));
         backend.Hub.On("UpdateProfile", Update);
+        backend.Site.Get(Bot.PhotoFolder, BuiltInPictures.Serve);
     }
 
     private Answer Update(Request request)
