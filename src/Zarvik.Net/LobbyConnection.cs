@@ -34,6 +34,8 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
 
     public Socket RootSocket => manager.Root;
 
+    // Before a namespace is set this names the root: every road sets one before its screen listens or asks, and a socket that joined
+    // nothing would hold a request whose answer a loader waits for.
     public Socket GameSocket => manager["/" + gameNamespace];
 
     public Socket ComputerGameSocket => manager["/" + computerNamespace];

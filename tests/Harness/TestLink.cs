@@ -22,6 +22,9 @@ public sealed class TestLink(World world)
 
     public List<Emit> Sent { get; } = [];
 
+    /// <summary>The namespaces that the client has asked to join, in order, once for each request.</summary>
+    public List<string> Joins { get; } = [];
+
     /// <summary>While false, every attempt to connect is refused.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -97,6 +100,8 @@ public sealed class TestLink(World world)
 
     private void Carry(string frame, Wire wire)
     {
+        if (Packet.Decode(frame) is { Type: PacketType.Connect } join)
+            Joins.Add(join.Namespace);
         if (Packet.Decode(frame) is not { Type: PacketType.Event } packet)
         {
             wire.ToServer(frame);

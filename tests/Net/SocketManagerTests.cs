@@ -84,6 +84,29 @@ public sealed class SocketManagerTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void A_namespace_is_joined_once_however_often_it_is_named_and_again_after_it_was_left()
+    {
+        Open();
+        for (var read = 0; read < 3; read++)
+            _ = manager["/computer"];
+        world.Settle();
+        Assert.Equal(["/", "/computer"], link.Joins);
+
+        link.Inject("41/computer,");
+        _ = manager["/computer"];
+        world.Settle();
+        Assert.Equal(["/", "/computer"], link.Joins);
+        manager["/computer"].Emit("hello", "{}", _ => { });
+        world.Settle();
+        Assert.Equal(["/", "/computer", "/computer"], link.Joins);
+
+        link.Drop();
+        world.Pass(3.Seconds());
+        Assert.Equal(["/", "/computer", "/computer", "/", "/computer"], link.Joins);
+        Assert.Equal(1, link.Count("hello"));
+    }
+
+    [AvaloniaFact]
     public void A_closed_connection_stays_closed()
     {
         Open();

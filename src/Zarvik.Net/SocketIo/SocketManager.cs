@@ -34,14 +34,20 @@ public sealed class SocketManager
 
     internal EventLoop Loop { get; }
 
-    /// <summary>The socket of a namespace such as <c>/computer</c>; it is joined now and after every reconnection.</summary>
+    /// <summary>
+    /// The socket of a namespace such as <c>/computer</c>. It is joined when it is first asked for and after every reconnection, and
+    /// again by an emit or by <see cref="Socket.Join"/> after the server has left it; reading it again sends nothing.
+    /// </summary>
     public Socket this[string nameSpace]
     {
         get
         {
             if (!sockets.TryGetValue(nameSpace, out var socket))
+            {
                 sockets[nameSpace] = socket = new Socket(this, nameSpace);
-            socket.Join();
+                socket.Join();
+            }
+
             return socket;
         }
     }
