@@ -1,14 +1,17 @@
 namespace Zarvik.Practice.Withdrawals;
 
-/// <summary>Plays the bank. It knows every UPI id that does not start with "fail", and every account number of 9 to 18 digits.</summary>
+/// <summary>
+/// Plays the bank. It knows every UPI id that does not start with "fail", and every account number of 9 to 18 digits; while an
+/// operator has it check a player's links by hand, a link it knows stays pending until the check is done.
+/// </summary>
 public sealed class PayoutLinks(Backend backend)
 {
-    public const string Pending = "pending";
-    public const string UpiChecked = "Your UPI id is verified.";
-    public const string BankChecked = "Your bank account is verified.";
-    public const string UpiInCheck = "The bank is checking your UPI id. You can withdraw to it once it is verified.";
-    public const string BankInCheck = "The bank is checking your bank account. You can withdraw to it once it is verified.";
-    public const string InCheck = "Being checked by the bank";
+    private const string Pending = "pending";
+    private const string UpiChecked = "Your UPI id is verified.";
+    private const string BankChecked = "Your bank account is verified.";
+    private const string UpiInCheck = "The bank is checking your UPI id. You can withdraw to it once it is verified.";
+    private const string BankInCheck = "The bank is checking your bank account. You can withdraw to it once it is verified.";
+    private const string InCheck = "Being checked by the bank";
 
     private const int MostFailuresADay = 5;
     private const int LongestId = 100;
