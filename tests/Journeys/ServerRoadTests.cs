@@ -72,8 +72,11 @@ public sealed class ServerRoadTests : IDisposable
         var client = world.SignedIn(account);
         Post("/players/unverify", ("phone", account.Phone));
 
+        // The home screen offers such a player the welcome bonus first.
         client = world.Relaunch(client);
-        world.Until(() => client.Shows(ScreenId.HomeScreen));
+        world.Until(() => client.Shows(ScreenId.WelcomePopup));
+        world.Pass(1.Seconds());
+        client.Click("Close");
         client.Click("Store");
         Assert.True(client.Shows(ScreenId.RegisterSocialPopup));
         client.EnterNumber(account.Phone);
@@ -86,7 +89,9 @@ public sealed class ServerRoadTests : IDisposable
         client.Click("Back");
         Post("/players/unverify", ("phone", account.Phone));
         client = world.Relaunch(client);
-        world.Until(() => client.Shows(ScreenId.HomeScreen));
+        world.Until(() => client.Shows(ScreenId.WelcomePopup));
+        world.Pass(1.Seconds());
+        client.Click("Close");
         client.Click("Wallet");
         client.EnterNumber(account.Phone);
         client.EnterOtp();
