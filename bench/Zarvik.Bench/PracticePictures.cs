@@ -7,8 +7,8 @@ using Zarvik.Client.Ui;
 namespace Zarvik.Bench;
 
 /// <summary>
-/// Draws the practice server's banners, promotion, ticket picture, avatars and the photos of some bots from the app's own art, and
-/// writes them as PNGs.
+/// Draws the practice server's banners, promotion, ticket picture, avatars, the photos of some bots and those of the practice Google
+/// accounts from the app's own art, and writes them as PNGs.
 /// </summary>
 public static class PracticePictures
 {
@@ -109,6 +109,9 @@ public static class PracticePictures
         ("kabir", art => Person(art, "#FFB36B", "#E07A3F", "#A86F4C", "#1E1430", "#2F6FE0", isLong: false, bindi: false)),
         ("ananya", art => Person(art, "#C7A6FF", "#8E6BE0", "#E0A98A", "#4A2A1A", "#FFB000", isLong: true, bindi: false)),
         ("farhan", art => Person(art, "#9BE3B4", "#3FAF7A", "#8C5A3C", "#2B1D3A", "#FFFFFF", isLong: false, bindi: false, beard: true)),
+        ("priya", art => Person(art, "#FFC2D6", "#E0709A", "#D49A74", "#1E1430", "#16A3A3", isLong: true, bindi: true)),
+        ("rahul", art => Person(art, "#A8D8FF", "#4F8FD0", "#B57B55", "#2B1D3A", "#E5304C", isLong: false, bindi: false)),
+        ("sneha", art => Person(art, "#FFE08A", "#E0A93F", "#C68B66", "#3A2417", "#7A4FD0", isLong: true, bindi: false)),
     ];
 
     /// <summary>A head and shoulders before a sky and a hill, on a square of 100: a photo as a player might take it.</summary>

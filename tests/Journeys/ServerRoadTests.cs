@@ -1,5 +1,6 @@
 using Avalonia.Media.Imaging;
 using Zarvik.Practice.Accounts;
+using Zarvik.Practice.Content;
 using Zarvik.Practice.Hosting;
 using Zarvik.Practice.Kyc;
 using Zarvik.Practice.State;
@@ -149,6 +150,52 @@ public sealed class ServerRoadTests : IDisposable
                 Assert.IsType<Bitmap>(seated.seat.Picture.Image);
         });
         client.Snap("match-photos");
+    }
+
+    [AvaloniaFact]
+    public void A_player_who_links_google_shows_its_photo_at_home_and_to_others_at_a_table_until_they_choose_an_avatar()
+    {
+        var linked = world.Guest();
+        linked.EnterNumber();
+        linked.EnterOtp();
+        world.SignInWithGoogle(linked);
+        world.ArrivesHome(linked);
+        var account = world.Server.Players.WithPhone(LoginSteps.Number)!;
+        Assert.Equal(BuiltInPictures.ProfileFolder + "photo-priya.png", account.ProfilePic);
+        world.Until(() => linked.Shell.Session.Card.Picture.Image is Bitmap);
+        linked.Snap("home-photo");
+
+        var other = world.SignedIn(world.NewAccount("Ravi"));
+        while (linked.Shell.Navigator.IsShown(ScreenId.Notice, ScreenId.PromoImagesPanel))
+            linked.Click("Close");
+        linked.SitDown(colour: "Red");
+        other.SitDown(colour: "Green");
+        world.Until(() => other.Shows(ScreenId.GamePlayScreen) && linked.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+        var seat = other.Manager.Game.GamePlayScreen.Table.Board.Seats.Single(seat => seat.IsShown && !seat.IsOwn);
+        world.Until(() => !seat.Picture.IsLoading);
+        Assert.Equal(LoginSteps.GoogleName, seat.Name);
+        Assert.IsType<Bitmap>(seat.Picture.Image);
+        other.Snap("match-player-photo");
+
+        // A match may be left once it has begun.
+        world.Pass(6.Seconds());
+        linked.Click("Menu");
+        world.Pass(0.3.Seconds());
+        linked.Click("Leave game");
+        linked.Click("Yes");
+        world.Until(() => linked.Shows(ScreenId.HomeScreen) && !linked.Shell.Loader.IsShown);
+        linked.Click("Profile");
+        linked.Click("Save");
+        Assert.Equal(BuiltInPictures.ProfileFolder + "photo-priya.png", account.ProfilePic);
+        Assert.IsType<Bitmap>(linked.Shell.Session.Card.Picture.Image);
+
+        linked.Click("Edit Profile");
+        linked.Click("Peacock");
+        linked.Click("Save");
+        linked.Reads("Profile updated successfully.");
+        Assert.Equal(("", 10), (account.ProfilePic, account.Avatar));
+        Assert.Same(linked.Shell.Pictures.Avatars[10], linked.Shell.Session.Card.Picture.Image);
+        Assert.Equal("", world.Server.Matches.Roster.Describe(account.Id).ProfilePic);
     }
 
     [AvaloniaFact]

@@ -3,6 +3,8 @@ namespace Zarvik.Practice.Accounts;
 /// <summary>The ways in, other than the OTP itself: by number, by Google, and by filling in a registration form.</summary>
 public sealed class Logins(Backend backend, Players players, Otps otps, Maintenance maintenance)
 {
+    private readonly GooglePhotos photos = new(backend);
+
     public void Map()
     {
         backend.Hub.On("loginByMobileNumberSocket", maintenance.Guard(ByNumber));
@@ -10,6 +12,7 @@ public sealed class Logins(Backend backend, Players players, Otps otps, Maintena
             request.Text("token") == "" ? ByNumberAndEmail(request) : ByGoogle(request)));
         backend.Hub.On("registerDataSocket", maintenance.Guard(Register));
         backend.Hub.OnWithoutToken("gmailLogin", maintenance.Guard(LinkGoogle));
+        photos.Map();
     }
 
     private Answer ByNumber(Request request)
@@ -74,6 +77,10 @@ public sealed class Logins(Backend backend, Players players, Otps otps, Maintena
         if (!account.IsRegistered)
             Name(account, request.Text("name"));
         (account.Email, account.IsGoogleLinked) = (email, true);
+
+        // The account's photo comes with the link; an avatar chosen later replaces it, and a later sign-in leaves that choice alone.
+        if (photos.PictureOf(request.Text("profilePic")) is { Length: > 0 } photo)
+            account.ProfilePic = photo;
         players.Register(account);
         return Admit(account, request);
     }

@@ -76,6 +76,7 @@ public sealed class Players(Backend backend)
             PhnoCode = AppInfo.PhoneCode,
             Phno = account.Phone,
             Avatar = account.Avatar,
+            ProfilePic = account.ProfilePic,
             ReferralCode = account.ReferralCode,
             TotalBalance = (double)account.Balance(),
             Win = (double)account.Held(Purse.Winnings),

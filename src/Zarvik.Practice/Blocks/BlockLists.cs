@@ -12,8 +12,8 @@ public sealed class BlockLists(Backend backend, Players players)
     /// <summary>Everybody who can be blocked, with the number that a search is compared with.</summary>
     private IEnumerable<(string Phone, FoundPlayerData Card)> Everybody => backend.Store.State.Accounts
         .Where(account => account.IsRegistered)
-        .Select(account => (account.Phone, Card(account.Id, account.Name, account.MaskedPhone(), AvatarFile(account.Avatar))))
-        .Concat(Bot.All.Select(bot => (bot.MaskedPhone, Card(bot.Id, bot.Name, bot.MaskedPhone, bot.Photo is "" ? AvatarFile(bot.Avatar) : bot.Photo))));
+        .Select(account => (account.Phone, Card(account.Id, account.Name, account.MaskedPhone(), IconOf(account.ProfilePic, account.Avatar))))
+        .Concat(Bot.All.Select(bot => (bot.MaskedPhone, Card(bot.Id, bot.Name, bot.MaskedPhone, IconOf(bot.ProfilePic, bot.Avatar)))));
 
     public void Map()
     {
@@ -25,7 +25,8 @@ public sealed class BlockLists(Backend backend, Players players)
         players.Describing += (_, details) => details.MaxBlockPlayersCount = MostBlocked;
     }
 
-    private static string AvatarFile(int avatar) => $"avatar-{avatar}.png";
+    /// <summary>A card's picture is named in the icon folder, which holds the photos and the avatars alike.</summary>
+    private static string IconOf(string profilePic, int avatar) => profilePic is "" ? $"avatar-{avatar}.png" : Path.GetFileName(profilePic);
 
     private static FoundPlayerData Card(string id, string name, string mobile, string picture) =>
         new() { PlayerId = id, Name = name, Mobile = mobile, ProfilePic = picture };

@@ -15,7 +15,7 @@ public sealed class Profiles(Backend backend)
     {
         backend.Hub.On("PlayerProfileInfo", request => Reply.With(statistics.Of(request.Account.Id)));
         backend.Hub.On("UpdateProfile", Update);
-        backend.Site.Get(Bot.PhotoFolder, BuiltInPictures.Serve);
+        backend.Site.Get(BuiltInPictures.ProfileFolder, BuiltInPictures.Serve);
     }
 
     private Answer Update(Request request)
@@ -26,8 +26,11 @@ public sealed class Profiles(Backend backend)
         if (avatar is < 0 or >= Players.AvatarCount)
             throw new Refusal("Please choose an avatar.");
 
+        // A picture is never taken from the app: it can only choose the avatar over the photo that came with a Google account.
         (account.Name, account.Avatar) = (name, avatar);
+        if (request.Flag("isAvtar"))
+            account.ProfilePic = "";
         backend.Store.Changed();
-        return Reply.With(new UpdateProfileResult { Avatar = avatar }, "Profile updated successfully.");
+        return Reply.With(new UpdateProfileResult { Avatar = avatar, ProfilePic = account.ProfilePic }, "Profile updated successfully.");
     }
 }

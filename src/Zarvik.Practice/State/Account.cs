@@ -12,6 +12,9 @@ public sealed class Account
     public string Email { get; set; } = "";
     public int Avatar { get; set; }
 
+    /// <summary>The photo that the player shows in place of the avatar, as a path on the picture host; "" for the avatar.</summary>
+    public string ProfilePic { get; set; } = "";
+
     /// <summary>The id of the player whose referral code was used.</summary>
     public string ReferredBy { get; set; } = "";
 

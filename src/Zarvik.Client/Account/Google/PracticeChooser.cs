@@ -3,19 +3,22 @@ using Zarvik.Client.App.Device;
 
 namespace Zarvik.Client.Account.Google;
 
-public sealed record PracticeAccount(string Name, string Email, Picture Picture);
+/// <summary>A made-up account, whose photo the practice server serves where Google would.</summary>
+public sealed record PracticeAccount(string Name, string Email, string PhotoUrl, Picture Picture);
 
 /// <summary>Stands in for Google while the practice server is in use: made-up accounts, one of which stays signed in until sign-out.</summary>
 public sealed partial class PracticeChooser(Shell shell) : Screen(shell, Layer.Dialog), IGoogleAccounts
 {
+    private const string PhotoFolder = "/google/photos/";
+
     private TaskCompletionSource<string> choice = new();
     private FirebaseUser? signedIn;
 
     public IReadOnlyList<PracticeAccount> Accounts => field ??=
     [
-        new("Priya Sharma", "priya.sharma@example.com", Shell.Pictures.Of("", 1)),
-        new("Rahul Verma", "rahul.verma@example.com", Shell.Pictures.Of("", 0)),
-        new("Sneha Patil", "sneha.patil@example.com", Shell.Pictures.Of("", 3)),
+        Account("Priya Sharma", "priya.sharma@example.com", "photo-priya.png"),
+        Account("Rahul Verma", "rahul.verma@example.com", "photo-rahul.png"),
+        Account("Sneha Patil", "sneha.patil@example.com", "photo-sneha.png"),
     ];
 
     [ObservableProperty] public partial string OtherEmail { get; set; } = "";
@@ -23,7 +26,7 @@ public sealed partial class PracticeChooser(Shell shell) : Screen(shell, Layer.D
     public void UseOther()
     {
         if (Utility.VerifyEmail(OtherEmail))
-            SignInAs(OtherEmail[..OtherEmail.IndexOf('@')], OtherEmail);
+            SignInAs(OtherEmail[..OtherEmail.IndexOf('@')], OtherEmail, photoUrl: "");
         else
             MessagePanel.DisplayMessage("Please Enter Valid Email address");
     }
@@ -55,11 +58,19 @@ public sealed partial class PracticeChooser(Shell shell) : Screen(shell, Layer.D
     void IGoogleAccounts.Disconnect() => signedIn = null;
 
     [RelayCommand]
-    private void Choose(PracticeAccount account) => SignInAs(account.Name, account.Email);
+    private void Choose(PracticeAccount account) => SignInAs(account.Name, account.Email, account.PhotoUrl);
 
-    private void SignInAs(string name, string email)
+    private PracticeAccount Account(string name, string email, string photo)
     {
-        signedIn = new FirebaseUser(name, "practice-" + email, "", email, "");
+        var url = Shell.Settings.Api.PictureHost + PhotoFolder + photo;
+        var picture = new Picture();
+        Shell.Pictures.DownloadImage(url, picture);
+        return new(name, email, url, picture);
+    }
+
+    private void SignInAs(string name, string email, string photoUrl)
+    {
+        signedIn = new FirebaseUser(name, "practice-" + email, "", email, photoUrl);
         Close();
         choice.TrySetResult(signedIn.UserId);
     }
