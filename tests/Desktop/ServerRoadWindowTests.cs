@@ -20,6 +20,7 @@ public sealed class ServerRoadWindowTests : IDisposable
 
     private readonly World rehearsal = new();
     private readonly TempFolder folder = new();
+
     // Room for three windows side by side.
     private readonly RealWindow screen = new("1400x1000");
     private readonly HttpClient operatorLink = new();
@@ -280,7 +281,7 @@ public sealed class ServerRoadWindowTests : IDisposable
         return data;
     }
 
-    /// <summary>Starts a window without a guide, at a place of its own on the screen.</summary>
+    /// <summary>Starts a window at a place of its own on the screen; the guide, when there is one, takes its steps first.</summary>
     private Walker Launch(string? phone, int at = 0, TestClient? guide = null)
     {
         var before = Windows();

@@ -6,6 +6,7 @@ using Zarvik.Practice.Kyc;
 using Zarvik.Practice.State;
 using Zarvik.Tests.Client.Accounts;
 using Zarvik.Tests.Client.Lobby;
+using Zarvik.Tests.Client.Player;
 
 namespace Zarvik.Tests.Journeys;
 
@@ -168,6 +169,14 @@ public sealed class ServerRoadTests : IDisposable
         var other = world.SignedIn(world.NewAccount("Ravi"));
         while (linked.Shell.Navigator.IsShown(ScreenId.Notice, ScreenId.PromoImagesPanel))
             linked.Click("Close");
+
+        // Looked up for the block list, the player shows the photo from the icon folder.
+        other.Click("Block List");
+        other.Type("Last 5 digits", LoginSteps.Number[^5..]);
+        other.Click("Search");
+        other.SeesInARow(LoginSteps.GoogleName);
+        Assert.Contains(other.Web.Requests, request => request.Address.AbsolutePath == "/admin/images/icon/photo-priya.png");
+        other.Click("Back");
         linked.SitDown(colour: "Red");
         other.SitDown(colour: "Green");
         world.Until(() => other.Shows(ScreenId.GamePlayScreen) && linked.Shows(ScreenId.GamePlayScreen), 20.Seconds());
