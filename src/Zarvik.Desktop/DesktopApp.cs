@@ -82,7 +82,7 @@ public static class DesktopApp
             Cloud = cloud,
             Frames = tick => EachFrame(window, tick),
         };
-        var shell = new Shell(ground.Settings, device, new EventLoop(TimeProvider.System, job => Dispatcher.UIThread.Post(job), log), log);
+        var shell = new Shell(ground.Settings, device, new EventLoop(new DispatcherClock(), job => Dispatcher.UIThread.Post(job), log), log);
         if (options is { Server: ServerChoice.Custom, Host: { } host })
             shell.Preferences.Set(PreferenceKey.CustomUrl, host);
 

@@ -1,3 +1,6 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
 using Zarvik.Practice.Matches;
 using Zarvik.Practice.State;
@@ -68,6 +71,33 @@ public sealed class HomeTests
         Assert.True(stoppedAt > TimeSpan.Zero);
         Assert.Equal((stoppedAt, 2), (ticker.Elapsed, client.Link.Count("WinnerPlayers")));
         Assert.Contains("Ravi won 2.5 coins | Mira won 90 coins | ", client.Texts);
+    }
+
+    [AvaloniaFact]
+    public void The_ticker_runs_its_line_out_to_the_left_at_its_speed_and_brings_it_back_from_beyond_the_right_edge()
+    {
+        // A hundred units a second of the 1080-wide layout, in the window's 450.
+        const double Speed = 100 * 450.0 / 1080;
+        using var world = new World();
+        var client = world.SignedIn(prepare: launched => launched.Link.Answer(
+            "WinnerPlayers", """{"status":"success","result":[{"playerName":"Ravi","amount":2.5},{"playerName":"Mira","amount":90}]}"""));
+        var ticker = client.Manager.Lobby.Home.Winners;
+        var line = client.Window.GetVisualDescendants().OfType<TextBlock>().Single(text => text.Text?.StartsWith("Ravi won") == true);
+        var strip = line.GetVisualAncestors().OfType<Control>().First(control => control.ClipToBounds);
+        var (width, length) = (strip.Bounds.Width, line.Bounds.Width);
+
+        // After its half second's wait the line runs out; once it is gone, it comes back from half a second's run beyond the edge.
+        foreach (var (wait, left) in new (double, Func<double, double>)[]
+        {
+            (0.4, _ => 0),
+            (3, seconds => -Speed * (seconds - 0.5)),
+            ((length / Speed) + 1.5, seconds => width + (Speed * 0.5) - (Speed * (seconds - 0.5 - (length / Speed)))),
+        })
+        {
+            world.Pass(TimeSpan.FromSeconds(wait) - ticker.Elapsed);
+            client.Window.UpdateLayout();
+            Assert.Equal(Math.Round(left(ticker.Elapsed.TotalSeconds)), line.TranslatePoint(default, strip)!.Value.X, tolerance: 1);
+        }
     }
 
     [AvaloniaFact]

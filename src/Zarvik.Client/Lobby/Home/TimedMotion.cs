@@ -4,12 +4,18 @@ using Avalonia.Media;
 
 namespace Zarvik.Client.Lobby.Home;
 
-/// <summary>Moves its child as a function of the time that it is given, without laying it out again.</summary>
+/// <summary>
+/// Moves its child as a function of the time that it is given, without laying it out again. A control whose transform changes records
+/// its drawing again, so the transform is this decorator's own, which draws nothing: the child's drawing is kept, and a step only
+/// redraws its pixels.
+/// </summary>
 public abstract class TimedMotion : Decorator
 {
     public static readonly StyledProperty<TimeSpan> ElapsedProperty = AvaloniaProperty.Register<TimedMotion, TimeSpan>(nameof(Elapsed));
 
     private readonly MatrixTransform motion = new();
+
+    protected TimedMotion() => RenderTransform = motion;
 
     public TimeSpan Elapsed
     {
@@ -22,9 +28,7 @@ public abstract class TimedMotion : Decorator
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
         base.OnPropertyChanged(change);
-        if (change.Property == ChildProperty)
-            Child?.RenderTransform = motion;
-        else if (change.Property == ElapsedProperty && Child is not null)
+        if (change.Property == ElapsedProperty && Child is not null)
             motion.Matrix = At(Elapsed.TotalSeconds, Child);
     }
 }
@@ -38,14 +42,12 @@ public sealed class Rotate : TimedMotion
         Matrix.CreateScale(Math.Abs(Math.Cos(Matrix.ToRadians(DegreesPerSecond * seconds))), 1);
 }
 
-/// <summary>Runs its child out to the left, and then for ever through the window from the right edge.</summary>
+/// <summary>Runs its child out to the left, and then for ever through the window from the right edge; its parent clips it.</summary>
 public sealed class Marquee : TimedMotion
 {
     // A hundred phone layout units a second, after a pause of half a second.
     private const double Speed = 100 * 450.0 / 1080;
     private const double Pause = 0.5;
-
-    public Marquee() => ClipToBounds = true;
 
     protected override Matrix At(double seconds, Control child)
     {
