@@ -231,6 +231,11 @@ public sealed class ServerRoadWindowTests : IDisposable
         var player = NewPlayer("Sneha", account => (account.IsAadhaarVerified, account.IsPanVerified, account.Pan) = (true, true, "XXXXXX234F"));
         Post("/players/unverify", ("phone", player));
         using var sneha = LaunchHome(player, first: ScreenId.WelcomePopup);
+
+        // The offer comes up once the home screen is uncovered, which the window may reach later than its guide.
+        const string Offered = "GOOGLE  screen enable ";
+        if (!sneha.Game.Output.Contains(Offered, StringComparison.Ordinal))
+            sneha.Game.WaitFor(Offered);
         sneha.Picture("welcome-offer");
         sneha.Click("Close", until: "called..False");
         sneha.Click("Store", until: null);
