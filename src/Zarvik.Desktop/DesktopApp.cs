@@ -81,6 +81,7 @@ public static class DesktopApp
             Desk = new WindowDesk(window, log),
             Cloud = cloud,
             Frames = tick => EachFrame(window, tick),
+            EveryFrames = (frames, step) => new PacedSteps(window, frames, step),
         };
         var shell = new Shell(ground.Settings, device, new EventLoop(new DispatcherClock(), job => Dispatcher.UIThread.Post(job), log), log);
         if (options is { Server: ServerChoice.Custom, Host: { } host })

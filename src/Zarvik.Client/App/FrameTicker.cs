@@ -43,6 +43,14 @@ public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frame
     /// <summary>The least time from one step to the next in the window's frames, where a frame costs much to draw.</summary>
     public TimeSpan Least { get; set; }
 
+    /// <summary>
+    /// A step on every n-th frame of the window, for motion that needs no more. In tests, and where the window cannot pace it, every
+    /// n sixtieths of a second of the loop's clock.
+    /// </summary>
+    public Func<int, Action, IDisposable>? Paced { get; init; }
+
+    public IDisposable Every(int frames, Action step) => Paced?.Invoke(frames, step) ?? loop.Every(frames * Frame, step);
+
     public IDisposable Subscribe(Action step)
     {
         steps.Add(step);

@@ -67,6 +67,9 @@ public sealed class Lifetime(EventLoop loop, FrameTicker frames)
     /// <summary>Runs an action once per period, the first time one period from now.</summary>
     public IDisposable Every(TimeSpan period, Action action) => Keep(loop.Every(period, action));
 
+    /// <summary>Runs an action on every n-th frame of the window, the first time n frames from now.</summary>
+    public IDisposable EveryFrames(int count, Action action) => Keep(frames.Every(count, action));
+
     public IDisposable NextFrame(Action action) => After(FrameTicker.Frame, action);
 
     /// <summary>Calls <paramref name="step"/> every frame with the time since this call, for as long as it returns true.</summary>

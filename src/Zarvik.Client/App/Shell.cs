@@ -11,7 +11,7 @@ public sealed class Shell
         Device = device;
         Loop = loop;
         Log = log;
-        Frames = new FrameTicker(loop, device.Frames) { IsSeen = device.Desk.IsSeen };
+        Frames = new FrameTicker(loop, device.Frames) { IsSeen = device.Desk.IsSeen, Paced = device.EveryFrames };
         device.Desk.SeenChanged += () => Frames.IsSeen = device.Desk.IsSeen;
         Run = new Lifetime(loop, Frames);
         Run.Begin();

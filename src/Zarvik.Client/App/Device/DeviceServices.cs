@@ -21,4 +21,7 @@ public sealed record DeviceServices
 
     /// <summary>Calls the action at every frame the window draws, until disposed. Without it, motion keeps time by the loop's clock.</summary>
     public Func<Action, IDisposable>? Frames { get; init; }
+
+    /// <summary>Calls the action on every n-th frame that the window draws, waking only for those, until disposed.</summary>
+    public Func<int, Action, IDisposable>? EveryFrames { get; init; }
 }

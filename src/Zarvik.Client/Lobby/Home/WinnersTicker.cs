@@ -8,7 +8,7 @@ public sealed partial class WinnersTicker : ViewModel
 
     // The line never stops, and every frame drawn costs. In the window's layout it moves 41.7 pixels a second: a step on every fourth
     // frame of a 60 Hz display goes about three whole pixels, keeps the letters sharp and comes at even times, which reads as a glide.
-    private static readonly TimeSpan Step = TimeSpan.FromSeconds(1.0 / 15);
+    private const int FramesPerStep = 4;
 
     private readonly Shell shell;
     private readonly Screen home;
@@ -75,20 +75,28 @@ public sealed partial class WinnersTicker : ViewModel
         var text = string.Concat(winners.Take(MostWinners)
             .Select(row => shell.Language.Translate($"{row.PlayerName} won {row.Amount.Plain()} coins | ")));
         (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
+        StopScrolling();
         ScrollWhileInFront();
     }
 
     // Nothing is drawn for a line that lies under a pop-up or another page, or in a minimised window.
     private void ScrollWhileInFront()
     {
-        if (Text != "" && shell.Frames.IsSeen && shell.Navigator.Visible is [.., var front] && front == home)
+        if (Text == "" || !shell.Frames.IsSeen || shell.Navigator.Visible is not [.., var front] || front != home)
         {
-            scrolling ??= shell.Run.Every(Step, () => Elapsed += Step);
+            StopScrolling();
         }
-        else
+        else if (scrolling is null)
         {
-            scrolling?.Dispose();
-            scrolling = null;
+            // A step goes by the clock, so that the line keeps its speed whatever the display's rate.
+            var (from, since) = (Elapsed, shell.Loop.Clock.GetTimestamp());
+            scrolling = shell.Run.EveryFrames(FramesPerStep, () => Elapsed = from + shell.Loop.Clock.GetElapsedTime(since));
         }
+    }
+
+    private void StopScrolling()
+    {
+        scrolling?.Dispose();
+        scrolling = null;
     }
 }
