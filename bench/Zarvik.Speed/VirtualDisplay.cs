@@ -77,6 +77,28 @@ public sealed class VirtualDisplay : IDisposable
         return hash.ToHashCode();
     }
 
+    /// <summary>Watches the band of rows for a while and gives the milliseconds from each frame that changed it to the next.</summary>
+    public List<double> FrameGaps(int top, int bottom, TimeSpan duration)
+    {
+        var (gaps, since, last, lastAt) = (new List<double>(), Stopwatch.GetTimestamp(), Fingerprint(top, bottom), 0L);
+        while (Stopwatch.GetElapsedTime(since) < duration)
+        {
+            // One frame may reach the X server in several pieces.
+            var now = Fingerprint(top, bottom);
+            if (now != last && (lastAt == 0 || Stopwatch.GetElapsedTime(lastAt).TotalMilliseconds > 6))
+            {
+                if (lastAt != 0)
+                    gaps.Add(Stopwatch.GetElapsedTime(lastAt).TotalMilliseconds);
+                lastAt = Stopwatch.GetTimestamp();
+            }
+
+            last = now;
+            Thread.Sleep(1);
+        }
+
+        return gaps;
+    }
+
     public void Dispose()
     {
         pixels.Dispose();

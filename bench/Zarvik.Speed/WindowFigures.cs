@@ -14,6 +14,8 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
     private const string Phone = "9876543210";
     private const int BoardTop = 250;
     private const int BoardBottom = 690;
+    private const int TickerTop = 368;
+    private const int TickerBottom = 386;
 
     private readonly DebugLog log = new(null);
     private readonly AuthTokenCipher cipher =
@@ -72,6 +74,7 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
         await WhileRunningAsync(["--data-dir", folder], async window =>
         {
             Load("The home screen with its ticker", await LoadAsync(window));
+            Evenness("The winners' line", display.FrameGaps(TickerTop, TickerBottom, 10.Seconds()));
             await MinimisedAsync(window, async () => Load("The home screen, its window minimised", await LoadAsync(window)));
         });
         await WhileRunningAsync(Environment.ProcessPath!, ["--reels", folder], async window => Load("The reels of a table of four", await LoadAsync(window)));
@@ -102,6 +105,14 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
 
     private void Load(string what, double load, string more = "") =>
         Console.WriteLine($"{what}: {load:F1}% of a core{more}, {load / frameCost:F2} times the empty window's moving dot");
+
+    // A step that misses its frame shows half a frame or more late, and the one after it goes twice as far.
+    private static void Evenness(string what, List<double> gaps)
+    {
+        var usual = Median(gaps);
+        Console.WriteLine($"{what}: {1000 / gaps.Average():F1} steps a second, {usual:F0} ms apart; {gaps.Count(gap => gap > usual + 8)} of {gaps.Count} came late, "
+            + $"the longest after {gaps.Max():F0} ms");
+    }
 
     // Only a window manager minimises a window, so one runs for as long as it takes.
     private async Task MinimisedAsync(Process window, Func<Task> measure)
