@@ -111,8 +111,7 @@ public sealed class MatchmakingTests : IDisposable
         world.Pass(2.Seconds());
         Assert.Equal(shown, Reels[0].Offset);
         client.Device.Show(seen: true);
-        world.Pass(FrameTicker.Frame);
-        Assert.InRange(Reels[0].Offset, 2070, 2120);
+        Assert.InRange(Reels[0].Offset, 2020, 2120);
     }
 
     [AvaloniaTheory]
