@@ -34,6 +34,10 @@ public sealed class FrameTicker(EventLoop loop, Func<Action, IDisposable>? frame
             {
                 ticking.Dispose();
                 ticking = Start();
+
+                // The first frame back shows every motion where its time has brought it, not where it was last drawn.
+                if (value)
+                    Tick();
             }
 
             SeenChanged?.Invoke();

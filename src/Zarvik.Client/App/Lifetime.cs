@@ -8,6 +8,9 @@ public sealed class Lifetime(EventLoop loop, FrameTicker frames)
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Whether anyone can see the window. A motion that only draws rests while nobody can, and a motion that keeps time goes on.</summary>
+    public bool IsSeen => frames.IsSeen;
+
     public void Begin()
     {
         IsRunning = true;

@@ -33,7 +33,7 @@ public sealed class FrameTickerTests
     }
 
     [Fact]
-    public void Steps_leave_frames_that_come_too_soon_and_only_keep_time_while_nobody_sees_the_window()
+    public void Steps_leave_frames_that_come_too_soon_only_keep_time_while_nobody_sees_the_window_and_step_at_once_when_it_is_back()
     {
         var clock = new FakeTimeProvider();
         var frames = 0;
@@ -61,7 +61,8 @@ public sealed class FrameTickerTests
         Assert.Equal((13, 1, null), (steps, frames, frame));
 
         ticker.IsSeen = true;
-        frame!();
         Assert.Equal((14, 2), (steps, frames));
+        frame!();
+        Assert.Equal(15, steps);
     }
 }

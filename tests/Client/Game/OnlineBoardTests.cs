@@ -1,4 +1,5 @@
 using Zarvik.Client.App.Device;
+using Zarvik.Client.Game.Board;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
 namespace Zarvik.Tests.Client.Game;
@@ -87,6 +88,13 @@ public sealed class OnlineBoardTests
             match.Seat(10, 0);
             match.Move(0, from: 10, steps: 6);
         }
+
+        // Nobody sees the minimised window, so its pawn is not drawn on its way.
+        var standing = Walker(minimised).Pose;
+        Array.ForEach([seen, minimised], match => match.World.Pass(0.5.Seconds()));
+        Assert.Equal((false, true), (Walker(seen).Pose == standing, Walker(minimised).Pose == standing));
+
+        static Pawn Walker(ScriptedMatch match) => match.Screen.Table.Board.Parts[0].Pawns[0];
 
         TimeSpan WalkTime(ScriptedMatch match)
         {

@@ -100,6 +100,20 @@ public sealed class MatchmakingTests : IDisposable
         }
     }
 
+    [AvaloniaFact]
+    public void The_reels_rest_in_a_minimised_window_and_are_in_place_at_the_first_frame_back()
+    {
+        client.Link.Hold("JoinRoom");
+        client.SitDown(players: 2);
+        world.Pass(1.3.Seconds());
+        var shown = Reels[0].Offset;
+        client.Device.Show(seen: false);
+        world.Pass(2.Seconds());
+        Assert.Equal(shown, Reels[0].Offset);
+        client.Device.Show(seen: true);
+        Assert.InRange(Reels[0].Offset, 2020, 2120);
+    }
+
     [AvaloniaTheory]
     [InlineData("refusal")]
     [InlineData("backToLobby")]

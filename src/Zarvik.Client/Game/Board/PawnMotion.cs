@@ -16,7 +16,10 @@ internal sealed record Leg(Point To, TimeSpan Time, double Apex = 1, double Lift
     }
 }
 
-/// <summary>Plays legs one after the other by the clock. It calls <paramref name="stand"/> when they run out or are cut short.</summary>
+/// <summary>
+/// Plays legs one after the other by the clock. It calls <paramref name="stand"/> when they run out or are cut short. While nobody can
+/// see the window it only keeps time: the legs begin and end when they would, and the pawn is drawn again once the window is back.
+/// </summary>
 internal sealed class PawnMotion(Lifetime lifetime, Action<PawnPose> draw, Action stand)
 {
     private readonly Queue<Leg> legs = [];
@@ -60,7 +63,8 @@ internal sealed class PawnMotion(Lifetime lifetime, Action<PawnPose> draw, Actio
             hasBegun = now < legStart + leg.Time;
             if (hasBegun)
             {
-                draw(leg.PoseAt(from, (now - legStart) / leg.Time));
+                if (lifetime.IsSeen)
+                    draw(leg.PoseAt(from, (now - legStart) / leg.Time));
                 return true;
             }
 

@@ -56,10 +56,15 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
 
     protected override void OnHidden() => Reels = [];
 
+    // A column's place is a function of the time, so reels that rested while nobody saw them are in place at the first frame back.
     private bool Spin(TimeSpan elapsed)
     {
-        foreach (var reel in Reels)
-            reel.Spin(elapsed);
+        if (Lifetime.IsSeen)
+        {
+            foreach (var reel in Reels)
+                reel.Spin(elapsed);
+        }
+
         return Reels.Any(reel => !reel.IsStopped);
     }
 }
