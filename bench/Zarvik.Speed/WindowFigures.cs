@@ -75,7 +75,16 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
         {
             Load("The home screen with its ticker", await LoadAsync(window));
             Evenness("The winners' line", display.FrameGaps(TickerTop, TickerBottom, 10.Seconds()));
-            await MinimisedAsync(window, async () => Load("The home screen, its window minimised", await LoadAsync(window)));
+            await MinimisedAsync(window, async () =>
+            {
+                Load("The home screen, its window minimised", await LoadAsync(window));
+
+                // In its first minutes the runtime compiles again, in the background, the methods that run often; an idle window that
+                // stays open is measured once that is done.
+                var settled = window.StartTime.AddMinutes(2) - DateTime.Now;
+                await Task.Delay(settled > TimeSpan.Zero ? settled : TimeSpan.Zero);
+                Load("The home screen, its window minimised, two minutes after the start", await LoadAsync(window));
+            });
         });
         await WhileRunningAsync(Environment.ProcessPath!, ["--reels", folder], async window => Load("The reels of a table of four", await LoadAsync(window)));
 
