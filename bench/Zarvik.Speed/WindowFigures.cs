@@ -136,21 +136,25 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
     // Only a window manager minimises a window, so one runs for as long as it takes.
     private async Task MinimisedAsync(Process window, Func<Task> measure)
     {
-        using var manager = display.Start("openbox");
-        try
+        var id = (await display.RunAsync("xdotool", "search", "--sync", "--pid", $"{window.Id}")).Split('\n')[0];
+        using (var manager = display.Start("openbox"))
         {
-            await Task.Delay(2.Seconds());
-            var id = (await display.RunAsync("xdotool", "search", "--sync", "--pid", $"{window.Id}")).Split('\n')[0];
-            await display.RunAsync("xdotool", "windowminimize", id);
-            await Task.Delay(2.Seconds());
-            await measure();
-            await display.RunAsync("xdotool", "windowmap", id);
+            try
+            {
+                await Task.Delay(2.Seconds());
+                await display.RunAsync("xdotool", "windowminimize", id);
+                await Task.Delay(2.Seconds());
+                await measure();
+                await display.RunAsync("xdotool", "windowmap", id);
+            }
+            finally
+            {
+                manager.Kill();
+                await manager.WaitForExitAsync();
+            }
         }
-        finally
-        {
-            manager.Kill();
-            await manager.WaitForExitAsync();
-        }
+
+        await display.CentreAsync(id);
     }
 
     private async Task WalkAsync(PracticeHost host, Match match, Process window)
