@@ -61,6 +61,10 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Puts a window back in the middle: a window manager that has come and gone may have left it off the display.</summary>
+    public Task CentreAsync(string window) =>
+        RunAsync("xdotool", "windowmove", window, $"{(Width - WindowWidth) / 2}", $"{(Height - WindowHeight) / 2}");
+
     public int Pixel(int x, int y) => pixels.ReadInt32(Offset(x, y)) & 0xFFFFFF;
 
     /// <summary>A number that changes whenever the band of rows does.</summary>

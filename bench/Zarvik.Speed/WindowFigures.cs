@@ -73,8 +73,7 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
         await WhileRunningAsync(["--data-dir", folder, "--open", "Settings"], async window => Load("A still screen", await LoadAsync(window)));
         await WhileRunningAsync(["--data-dir", folder], async window =>
         {
-            Load("The home screen with its ticker", await LoadAsync(window));
-            Evenness("The winners' line", display.FrameGaps(TickerTop, TickerBottom, 10.Seconds()));
+            await ShownHomeAsync(window, "");
             await MinimisedAsync(window, async () =>
             {
                 Load("The home screen, its window minimised", await LoadAsync(window));
@@ -85,6 +84,11 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
                 await Task.Delay(settled > TimeSpan.Zero ? settled : TimeSpan.Zero);
                 Load("The home screen, its window minimised, two minutes after the start", await LoadAsync(window));
             });
+
+            // What the shown screen draws has long been compiled again by now, and what it runs every few seconds has been called
+            // often enough while minimised; so this is the home screen that a player leaves open between matches.
+            await Task.Delay(2.Seconds());
+            await ShownHomeAsync(window, ", two minutes after the start");
         });
         await WhileRunningAsync(Environment.ProcessPath!, ["--reels", folder], async window => Load("The reels of a table of four", await LoadAsync(window)));
 
@@ -101,6 +105,12 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
             await Task.Delay(35.Seconds());
             await WalkAsync(host, match, window);
         });
+    }
+
+    private async Task ShownHomeAsync(Process window, string when)
+    {
+        Load("The home screen with its ticker" + when, await LoadAsync(window));
+        Evenness("The winners' line" + when, display.FrameGaps(TickerTop, TickerBottom, 10.Seconds()));
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
@@ -126,21 +136,25 @@ public sealed class WindowFigures(VirtualDisplay display, string game, string em
     // Only a window manager minimises a window, so one runs for as long as it takes.
     private async Task MinimisedAsync(Process window, Func<Task> measure)
     {
-        using var manager = display.Start("openbox");
-        try
+        var id = (await display.RunAsync("xdotool", "search", "--sync", "--pid", $"{window.Id}")).Split('\n')[0];
+        using (var manager = display.Start("openbox"))
         {
-            await Task.Delay(2.Seconds());
-            var id = (await display.RunAsync("xdotool", "search", "--sync", "--pid", $"{window.Id}")).Split('\n')[0];
-            await display.RunAsync("xdotool", "windowminimize", id);
-            await Task.Delay(2.Seconds());
-            await measure();
-            await display.RunAsync("xdotool", "windowmap", id);
+            try
+            {
+                await Task.Delay(2.Seconds());
+                await display.RunAsync("xdotool", "windowminimize", id);
+                await Task.Delay(2.Seconds());
+                await measure();
+                await display.RunAsync("xdotool", "windowmap", id);
+            }
+            finally
+            {
+                manager.Kill();
+                await manager.WaitForExitAsync();
+            }
         }
-        finally
-        {
-            manager.Kill();
-            await manager.WaitForExitAsync();
-        }
+
+        await display.CentreAsync(id);
     }
 
     private async Task WalkAsync(PracticeHost host, Match match, Process window)

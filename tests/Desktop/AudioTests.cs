@@ -15,6 +15,38 @@ public sealed class AudioTests
         Assert.Equal(clips.Count, clips.Values.DistinctBy(samples => samples.Sum(Math.Abs)).Count());
     }
 
+    // Notes are made a sample at a time by turning and shrinking, not from their formulas of the time; they must still sound as those say.
+    [Fact]
+    public void Notes_sound_at_their_pitch_and_fade_as_their_formulas_of_the_time_say()
+    {
+        const double Length = 0.5;
+        var hertz = (double pitch) => 261.63 * Math.Pow(2, pitch / 12);
+        var phase = 0.0;
+        var noise = new Random(17);
+        var smoothed = 0.0;
+        var notes = new (Tape Tape, Func<double, double> Formula)[]
+        {
+            (new Tape(Length).Pluck(0, 7, Length, 0.25), time =>
+                0.25 * new[] { (1, 1), (2, 0.55), (3, 0.35), (4, 0.18), (5, 0.1) }.Sum(partial =>
+                    partial.Item2 * Math.Sin(Math.Tau * hertz(7) * partial.Item1 * time) * Math.Exp(-(3 + partial.Item1) * time / Length))),
+            (new Tape(Length).Glide(0, -8, -26, Length, 0.6), time =>
+                0.6 * Math.Sin(phase += Math.Tau * hertz(-8 + (-18 * time / Length)) / Tape.Rate) * Math.Exp(-2.5 * time / Length)),
+            (new Tape(Length).Clack(0, Length, 0.25, 0.9), time =>
+                0.9 * (smoothed += 0.25 * ((2 * noise.NextDouble()) - 1 - smoothed)) * Math.Exp(-6 * time / Length)),
+        };
+
+        foreach (var (tape, formula) in notes)
+        {
+            var samples = tape.ToSamples();
+            var count = (int)(Length * Tape.Rate);
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var edges = Math.Min(1, Math.Min(i / 60.0, (count - i) / 300.0));
+                Assert.Equal(0.8 * Math.Tanh(formula((double)i / Tape.Rate) * edges), samples[i], 1e-5);
+            }
+        }
+    }
+
     [Fact]
     public void The_music_is_made_half_a_second_at_a_time_and_runs_on_from_one_pass_into_the_next_without_a_click()
     {

@@ -28,11 +28,15 @@ public sealed class Tape(double seconds, bool loops = false)
     /// <summary>A pure tone that glides from one pitch to another: a drop, a whistle or a drum.</summary>
     public Tape Glide(double at, double from, double to, double length, double loudness = 0.4) => Add(at, length, () =>
     {
-        var phase = 0.0;
-        return time =>
+        // The pitch moves evenly, so the frequency grows by the same factor at every sample, as the fade shrinks by one.
+        var (phase, step, rise) = (0.0, Math.Tau * Hertz(from) / Rate, Math.Pow(2, (to - from) / 12 / (length * Rate)));
+        var (fade, fading) = (loudness, Math.Exp(-2.5 / (length * Rate)));
+        return () =>
         {
-            phase += Math.Tau * Hertz(from + ((to - from) * time / length)) / Rate;
-            return loudness * Math.Sin(phase) * Math.Exp(-2.5 * time / length);
+            phase += step;
+            var sample = fade * Math.Sin(phase);
+            (step, fade) = (step * rise, fade * fading);
+            return sample;
         };
     });
 
@@ -40,7 +44,14 @@ public sealed class Tape(double seconds, bool loops = false)
     public Tape Clack(double at, double length, double brightness, double loudness = 0.4) => Add(at, length, () =>
     {
         var smoothed = 0.0;
-        return time => loudness * (smoothed += brightness * ((2 * noise.NextDouble()) - 1 - smoothed)) * Math.Exp(-6 * time / length);
+        var (fade, fading) = (loudness, Math.Exp(-6 / (length * Rate)));
+        return () =>
+        {
+            smoothed += brightness * ((2 * noise.NextDouble()) - 1 - smoothed);
+            var sample = fade * smoothed;
+            fade *= fading;
+            return sample;
+        };
     });
 
     /// <summary>Plays pitches one after another, a step apart.</summary>
@@ -68,7 +79,7 @@ public sealed class Tape(double seconds, bool loops = false)
     /// <summary>The loop from its start, over and over, made a stretch at a time, so that it is never held whole.</summary>
     public IEnumerable<float[]> Stretches(int size)
     {
-        var (order, sounding) = (notes.OrderBy(note => note.First).ToList(), new List<(Note Note, long Start, Func<double, double> Wave)>());
+        var (order, sounding) = (notes.OrderBy(note => note.First).ToList(), new List<(Note Note, long Start, Func<double> Wave)>());
         var (next, cycle) = (0, 0L);
         for (var start = 0L; order.Count > 0; start += size)
         {
@@ -95,29 +106,46 @@ public sealed class Tape(double seconds, bool loops = false)
 
     private static double Hertz(double pitch) => 261.63 * Math.Pow(2, pitch / 12);
 
+    // Each partial is a point that turns at its frequency and sinks towards the middle as it fades; its height is the sound. One turn a
+    // sample is four multiplications, where a sine and an exponential of the time would cost many times as much: the music plays for
+    // as long as the game is open.
     private Tape Partials(double at, double pitch, double length, double loudness, (double Ratio, double Strength)[] partials)
     {
-        var speed = Math.Tau * Hertz(pitch);
-        return Add(at, length, () => time =>
+        var turns = Array.ConvertAll(partials, partial =>
         {
-            var sum = 0.0;
-            foreach (var (ratio, strength) in partials)
-                sum += strength * Math.Sin(speed * ratio * time) * Math.Exp(-(3 + ratio) * time / length);
-            return loudness * sum;
+            var (angle, shrink) = (Math.Tau * Hertz(pitch) * partial.Ratio / Rate, Math.Exp(-(3 + partial.Ratio) / (length * Rate)));
+            return (Cos: shrink * Math.Cos(angle), Sin: shrink * Math.Sin(angle));
+        });
+        return Add(at, length, () =>
+        {
+            var points = Array.ConvertAll(partials, partial => (X: loudness * partial.Strength, Y: 0.0));
+            return () =>
+            {
+                var sum = 0.0;
+                for (var i = 0; i < points.Length; i++)
+                {
+                    var ((x, y), turn) = (points[i], turns[i]);
+                    sum += y;
+                    points[i] = ((x * turn.Cos) - (y * turn.Sin), (x * turn.Sin) + (y * turn.Cos));
+                }
+
+                return sum;
+            };
         });
     }
 
-    // A note's wave may keep state from one sample to the next, so each playing of it makes a wave of its own.
-    private Tape Add(double at, double length, Func<Func<double, double>> wave)
+    // A wave gives one sample at each call, in order from the note's start, and may keep state from one to the next; so each playing
+    // of a note makes a wave of its own.
+    private Tape Add(double at, double length, Func<Func<double>> wave)
     {
         var (first, count) = ((int)(at * Rate), (int)(length * Rate));
         notes.Add(new Note(first, loops ? count : Math.Min(count, span - first), wave));
         return this;
     }
 
-    private sealed record Note(int First, int Count, Func<Func<double, double>> Wave)
+    private sealed record Note(int First, int Count, Func<Func<double>> Wave)
     {
         // Every note fades in and out over a few milliseconds, or it would click.
-        public float At(Func<double, double> wave, int i) => (float)(wave((double)i / Rate) * Math.Min(1, Math.Min(i / 60.0, (Count - i) / 300.0)));
+        public float At(Func<double> wave, int i) => (float)(wave() * Math.Min(1, Math.Min(i / 60.0, (Count - i) / 300.0)));
     }
 }
