@@ -1,7 +1,9 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Rendering.Composition;
 using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
+using Zarvik.Client.Lobby.Home;
 using Zarvik.Practice.Matches;
 using Zarvik.Practice.State;
 
@@ -84,7 +86,11 @@ public sealed class HomeTests
         var ticker = client.Manager.Lobby.Home.Winners;
         var line = client.Window.GetVisualDescendants().OfType<TextBlock>().Single(text => text.Text?.StartsWith("Ravi won") == true);
         var strip = line.GetVisualAncestors().OfType<Control>().First(control => control.ClipToBounds);
+        var motion = line.GetVisualAncestors().OfType<Marquee>().Single();
         var (width, length) = (strip.Bounds.Width, line.Bounds.Width);
+
+        // The line is moved in the compositor, where its visual is drawn back from its place by its anchor point's share of its size.
+        double DrawnAt() => line.TranslatePoint(default, strip)!.Value.X - (ElementComposition.GetElementVisual(motion)!.AnchorPoint.X * motion.Bounds.Width);
 
         // After its half second's wait the line runs out; once it is gone, it comes back from half a second's run beyond the edge.
         foreach (var (wait, left) in new (double, Func<double, double>)[]
@@ -96,7 +102,7 @@ public sealed class HomeTests
         {
             world.Pass(TimeSpan.FromSeconds(wait) - ticker.Elapsed);
             client.Window.UpdateLayout();
-            Assert.Equal(Math.Round(left(ticker.Elapsed.TotalSeconds)), line.TranslatePoint(default, strip)!.Value.X, tolerance: 1);
+            Assert.Equal(Math.Round(left(ticker.Elapsed.TotalSeconds)), DrawnAt(), tolerance: 1);
         }
     }
 

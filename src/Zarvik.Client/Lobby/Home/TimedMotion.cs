@@ -1,21 +1,20 @@
+using System.Numerics;
 using Avalonia;
 using Avalonia.Controls;
-using Avalonia.Media;
+using Avalonia.Rendering.Composition;
 
 namespace Zarvik.Client.Lobby.Home;
 
 /// <summary>
-/// Moves its child as a function of the time that it is given, without laying it out again. A control whose transform changes records
-/// its drawing again, so the transform is this decorator's own, which draws nothing: the child's drawing is kept, and a step only
-/// redraws its pixels.
+/// Moves its child as a function of the time that it is given, without laying it out again and without the window's renderer. A
+/// control whose transform changes records its drawing again; a decorator's transform keeps the child's drawing, but the renderer
+/// still takes it as a change of the scene and makes the input hit-test the resting pointer again after that frame. So a step sets
+/// only the scale and the anchor point of this decorator's visual in the compositor, which the renderer leaves alone (it sets a
+/// visual's offset and transform from its layout and its render transform), and it redraws only the pixels that moved.
 /// </summary>
 public abstract class TimedMotion : Decorator
 {
     public static readonly StyledProperty<TimeSpan> ElapsedProperty = AvaloniaProperty.Register<TimedMotion, TimeSpan>(nameof(Elapsed));
-
-    private readonly MatrixTransform motion = new();
-
-    protected TimedMotion() => RenderTransform = motion;
 
     public TimeSpan Elapsed
     {
@@ -23,13 +22,36 @@ public abstract class TimedMotion : Decorator
         set => SetValue(ElapsedProperty, value);
     }
 
-    protected abstract Matrix At(double seconds, Control child);
+    /// <summary>How wide the child is drawn, as a share of its width, about its middle; and how far it is moved to the right.</summary>
+    protected abstract (double Scale, double Shift) At(double seconds, Control child);
+
+    protected override void OnAttachedToVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        base.OnAttachedToVisualTree(e);
+        Move();
+    }
 
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
         base.OnPropertyChanged(change);
-        if (change.Property == ElapsedProperty && Child is not null)
-            motion.Matrix = At(Elapsed.TotalSeconds, Child);
+        if (change.Property == ElapsedProperty || change.Property == BoundsProperty)
+            Move();
+    }
+
+    private void Move()
+    {
+        if (Child is null)
+            return;
+
+        var (width, height) = ((float)Bounds.Width, (float)Bounds.Height);
+        if (ElementComposition.GetElementVisual(this) is not { } visual || width <= 0)
+            return;
+
+        // The anchor point is the share of the visual's size by which it is drawn back from its place.
+        var (scale, shift) = At(Elapsed.TotalSeconds, Child);
+        visual.CenterPoint = new Vector3(width / 2, height / 2, 0);
+        visual.Scale = new Vector3((float)scale, 1, 1);
+        visual.AnchorPoint = new Vector2((float)(-shift / width), 0);
     }
 }
 
@@ -38,8 +60,8 @@ public sealed class Rotate : TimedMotion
 {
     private const double DegreesPerSecond = 100;
 
-    protected override Matrix At(double seconds, Control child) =>
-        Matrix.CreateScale(Math.Abs(Math.Cos(Matrix.ToRadians(DegreesPerSecond * seconds))), 1);
+    protected override (double Scale, double Shift) At(double seconds, Control child) =>
+        (Math.Abs(Math.Cos(Matrix.ToRadians(DegreesPerSecond * seconds))), 0);
 }
 
 /// <summary>Runs its child out to the left, and then for ever through the window from the right edge; its parent clips it.</summary>
@@ -49,11 +71,11 @@ public sealed class Marquee : TimedMotion
     private const double Speed = 100 * 450.0 / 1080;
     private const double Pause = 0.5;
 
-    protected override Matrix At(double seconds, Control child)
+    protected override (double Scale, double Shift) At(double seconds, Control child)
     {
         var start = Bounds.Width + (Pause * Speed);
         var travelled = start + (Math.Max(0, seconds - Pause) * Speed);
-        return Matrix.CreateTranslation(Math.Round(start - (travelled % (start + child.Bounds.Width))), 0);
+        return (1, Math.Round(start - (travelled % (start + child.Bounds.Width))));
     }
 
     protected override Size MeasureOverride(Size availableSize) => base.MeasureOverride(Size.Infinity).WithWidth(0);
