@@ -43,7 +43,10 @@ public static class DesktopApp
             started?.Invoke(window, manager, ground);
         });
         Application.Current!.Run(window);
+
+        // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first.
         manager?.Stop().Wait(2.Seconds());
+        (manager?.Shell.Device.Desk as IDisposable)?.Dispose();
     }
 
     private static void AfterFirstFrame(Window window, Action action) => Dispatcher.UIThread.Post(

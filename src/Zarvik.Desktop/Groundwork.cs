@@ -34,7 +34,9 @@ public sealed class Groundwork : IDisposable
 
     public void Dispose()
     {
-        Practice?.DisposeAsync().AsTask().Wait(2.Seconds());
+        // Off the window's thread: awaited there, each step of the server's ending would wait for the window's loop, which waits here.
+        if (Practice is { } practice)
+            Task.Run(async () => await practice.DisposeAsync()).Wait(2.Seconds());
         console?.Dispose();
     }
 

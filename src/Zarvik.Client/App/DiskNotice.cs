@@ -25,6 +25,7 @@ public sealed class DiskNotice(Shell shell)
         shell.Log.Warning($"Nothing can be kept in {shell.Device.Folders.Data}: {fault.Error.Message}");
         var nothingKept = shell.Language.Translate(
             "Nothing can be kept in the game's folder, so your sign-in and settings will be lost when the game closes. You can play on.");
-        Panel.DisplayMessage($"{nothingKept}\n\n{shell.Language.Translate(fault.Reason)}\n{fault.Where}");
+        var why = $"{shell.Language.Translate(fault.Reason)}\n{fault.Where}";
+        Panel.DisplayMessage(nothingKept + "\n\n" + why);
     }
 }
