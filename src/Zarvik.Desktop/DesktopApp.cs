@@ -111,7 +111,7 @@ public static class DesktopApp
             log.Write("Another start on this data folder");
             BringForward(window);
             cloud.Deliver(link == "" ? null : link);
-        }));
+        }), log);
 
         // The splash screen waits a second anyway. The home screen is the largest view, and the small panel warms up the text field.
         var home = shell.Session.LoginPhone + shell.Session.LoginEmail == "" ? ScreenId.FakeHomeScreen : ScreenId.HomeScreen;

@@ -39,7 +39,7 @@ public sealed class FolderClaim : IDisposable
     }
 
     /// <summary>Hears the later starts, each with its deep link or an empty text, on a thread of its own.</summary>
-    public void Listen(Action<string> arrived) => _ = Task.Run(() => ListenAsync(arrived));
+    public void Listen(Action<string> arrived, DebugLog log) => _ = Task.Run(() => ListenAsync(arrived, log));
 
     /// <summary>Asks the game that holds the folder to come forward with the link. False when it does not answer.</summary>
     public bool HandOver(string? link)
@@ -64,31 +64,48 @@ public sealed class FolderClaim : IDisposable
         held?.Dispose();
     }
 
-    private async Task ListenAsync(Action<string> arrived)
+    private async Task ListenAsync(Action<string> arrived, DebugLog log)
     {
         while (!ending.IsCancellationRequested)
         {
+            NamedPipeServerStream pipe;
             try
             {
-                await using var pipe = new NamedPipeServerStream(
+                pipe = new NamedPipeServerStream(
                     pipeName, PipeDirection.In, 1, PipeTransmissionMode.Byte, PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
-                await pipe.WaitForConnectionAsync(ending.Token);
-                var buffer = new byte[LongestMessage];
-                var length = 0;
-                int read;
-                while (length < buffer.Length && (read = await pipe.ReadAsync(buffer.AsMemory(length), ending.Token)) > 0)
-                    length += read;
-                arrived(Encoding.UTF8.GetString(buffer, 0, length).Split('\n')[0]);
             }
-            catch (OperationCanceledException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                log.Warning("Later starts on this data folder cannot reach this one: " + error.Message);
                 return;
             }
-            catch (IOException)
+
+            await using (pipe)
             {
-                // A start that went away half-way leaves nothing to hear.
+                try
+                {
+                    await pipe.WaitForConnectionAsync(ending.Token);
+                    arrived(await ReadAsync(pipe));
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // A start that went away half-way, or another user's, leaves nothing to hear.
+                }
             }
         }
+    }
+
+    private async Task<string> ReadAsync(Stream pipe)
+    {
+        var buffer = new byte[LongestMessage];
+        var (length, read) = (0, 1);
+        while (length < buffer.Length && (read = await pipe.ReadAsync(buffer.AsMemory(length), ending.Token)) > 0)
+            length += read;
+        return Encoding.UTF8.GetString(buffer, 0, length).Split('\n')[0];
     }
 
     // ERROR_SHARING_VIOLATION on Windows; elsewhere the lock is an flock, which fails with EWOULDBLOCK.

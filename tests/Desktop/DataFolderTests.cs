@@ -57,6 +57,9 @@ public sealed class DataFolderTests
 
         using var again = screen.Start(folder.Path);
         Assert.Contains("\"status\":\"success\"", again.WaitFor("ResposeOfCheckVersion: "));
+        using (var later = screen.Start(folder.Path))
+            Assert.Equal(0, later.WaitForExit());
+        again.WaitFor("Another start on this data folder");
     }
 
     /// <summary>A small file system of its own, which the test may fill or mount read-only.</summary>
