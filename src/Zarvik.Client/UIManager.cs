@@ -45,7 +45,7 @@ public sealed class UIManager
 
     public void Start()
     {
-        SaveLoad.LoadGame(Shell.Device.Folders.Data, Shell.Log);
+        SaveLoad.LoadGame(Shell.Device.Folders.Data, Shell.Log, Shell.Device.DiskFaults);
         Shell.Sound.Start();
         Shell.Attribution.Start();
         Shell.RemoteConfig.Start();
@@ -59,6 +59,7 @@ public sealed class UIManager
             Shell.Link.SocketConnectionInitialization += () => OnConnected(true);
 
         LoadMain();
+        new DiskNotice(Shell).Start();
         Shell.Background.Start();
         if (Shell.Settings.OpenAtStart is { } wanted)
             new StartScreenOpener(Shell, wanted).Start();

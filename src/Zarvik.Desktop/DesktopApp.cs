@@ -17,6 +17,16 @@ public static class DesktopApp
     /// <summary>Returns when the window is closed. <paramref name="started"/> hears when the screens are up.</summary>
     public static void Run(CommandLine options, Action<GameWindow, UIManager, Groundwork>? started = null)
     {
+        var folder = Deployment.Load(options).Folders.Data;
+        using var claim = FolderClaim.Take(folder);
+        if (claim.IsHeldElsewhere)
+        {
+            // A screen to open at the start is for a game that starts; a deep link may reach one that runs.
+            if (!claim.HandOver(options.Link))
+                throw new UsageException($"the game that uses {folder} does not answer");
+            return;
+        }
+
         // The window waits for nothing: the groundwork is laid while the toolkit starts, and the rest after the first frame.
         var laying = Task.Run(() => new Groundwork(options));
         var window = MakeWindow(laying);
@@ -28,12 +38,15 @@ public static class DesktopApp
         AfterFirstFrame(window, () =>
         {
             ground.Practice?.Start();
-            manager = Start(options, ground, window, audio);
+            manager = Start(options, ground, window, audio, claim);
             KeepRunningAfterFaults(ground.Log);
             started?.Invoke(window, manager, ground);
         });
         Application.Current!.Run(window);
+
+        // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first.
         manager?.Stop().Wait(2.Seconds());
+        (manager?.Shell.Device.Desk as IDisposable)?.Dispose();
     }
 
     private static void AfterFirstFrame(Window window, Action action) => Dispatcher.UIThread.Post(
@@ -65,7 +78,7 @@ public static class DesktopApp
         return window;
     }
 
-    private static UIManager Start(CommandLine options, Groundwork ground, GameWindow window, IAudio audio)
+    private static UIManager Start(CommandLine options, Groundwork ground, GameWindow window, IAudio audio, FolderClaim claim)
     {
         var log = ground.Log;
         var cloud = new LocalCloud(ground.Folders, log);
@@ -76,10 +89,11 @@ public static class DesktopApp
             Http = () => new SocketsHttpHandler(),
             MakeWebView = DesktopWebView.Maker(ground.Folders.Cache),
             WebEngine = DesktopWebView.Engine,
-            Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log),
+            Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log, ground.DiskFaults),
             Audio = audio,
             Desk = new WindowDesk(window, log),
             Cloud = cloud,
+            DiskFaults = ground.DiskFaults,
             Frames = tick => EachFrame(window, tick),
             EveryFrames = (frames, step) => new PacedSteps(window, frames, step),
         };
@@ -92,6 +106,12 @@ public static class DesktopApp
         window.DataContext = manager;
         manager.Start();
         cloud.Deliver(options.Link);
+        claim.Listen(link => Dispatcher.UIThread.Post(() =>
+        {
+            log.Write("Another start on this data folder");
+            BringForward(window);
+            cloud.Deliver(link == "" ? null : link);
+        }), log);
 
         // The splash screen waits a second anyway. The home screen is the largest view, and the small panel warms up the text field.
         var home = shell.Session.LoginPhone + shell.Session.LoginEmail == "" ? ScreenId.FakeHomeScreen : ScreenId.HomeScreen;
@@ -101,6 +121,13 @@ public static class DesktopApp
             Dispatcher.UIThread.Post(StartUpMemory.Return, DispatcherPriority.ApplicationIdle);
         });
         return manager;
+    }
+
+    private static void BringForward(Window window)
+    {
+        if (window.WindowState == WindowState.Minimized)
+            window.WindowState = WindowState.Normal;
+        window.Activate();
     }
 
     // Drawn in software, every frame sends the whole window to the X server. Motion then takes every other frame, which halves its cost

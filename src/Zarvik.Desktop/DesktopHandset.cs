@@ -4,7 +4,7 @@ using System.Text;
 namespace Zarvik.Desktop;
 
 /// <summary>A desktop as a handset: every permission is granted, location is on, and vibration is a line in the log.</summary>
-public sealed class DesktopHandset(Folders folders, LudoApi api, DebugLog log) : IHandset
+public sealed class DesktopHandset(Folders folders, LudoApi api, DebugLog log, DiskFaults faults) : IHandset
 {
     public string DeviceId => field ??= LoadOrMakeId(Path.Combine(folders.Data, "device-id"));
 
@@ -33,13 +33,23 @@ public sealed class DesktopHandset(Folders folders, LudoApi api, DebugLog log) :
 
     public bool StartLocationService() => true;
 
-    private static string LoadOrMakeId(string path)
+    /// <summary>The id kept in the data folder. Where the folder keeps none, the run has an id of its own, and the player is told.</summary>
+    private string LoadOrMakeId(string path)
     {
-        if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
-            return kept.ToString("N");
-
         var id = Guid.NewGuid().ToString("N");
-        AtomicFile.Write(path, Encoding.ASCII.GetBytes(id));
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
+                return kept.ToString("N");
+
+            AtomicFile.Write(path, Encoding.ASCII.GetBytes(id));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("The device id could not be kept: " + error.Message);
+            faults.Report(path, error);
+        }
+
         return id;
     }
 }

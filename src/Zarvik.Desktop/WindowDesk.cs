@@ -8,7 +8,7 @@ using Zarvik.Desktop.Windows;
 namespace Zarvik.Desktop;
 
 /// <summary>The clipboard, file picker, link opener and screen capture of a real window.</summary>
-public sealed class WindowDesk : IDesk
+public sealed class WindowDesk : IDesk, IDisposable
 {
     private readonly Window window;
     private readonly DebugLog log;
@@ -50,4 +50,7 @@ public sealed class WindowDesk : IDesk
     }
 
     public byte[] CaptureScreen() => window.CapturePng();
+
+    /// <summary>Once the window is gone: waits until nothing listens to it any more.</summary>
+    public void Dispose() => sight?.Join();
 }

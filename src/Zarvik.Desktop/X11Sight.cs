@@ -13,6 +13,7 @@ internal sealed partial class X11Sight
 {
     private const nint StructureNotifyMask = 1 << 17;
     private const nint PropertyChangeMask = 1 << 22;
+    private const int DestroyNotify = 17;
     private const int UnmapNotify = 18;
     private const int MapNotify = 19;
     private const int PropertyNotify = 28;
@@ -23,12 +24,13 @@ internal sealed partial class X11Sight
 
     private readonly nint display;
     private readonly nint window;
+    private readonly Thread listener;
 
     private X11Sight(nint display, nint window)
     {
         (this.display, this.window) = (display, window);
         _ = XSelectInput(display, window, StructureNotifyMask | PropertyChangeMask);
-        new Thread(Listen) { IsBackground = true, Name = "Window sight" }.Start();
+        (listener = new Thread(Listen) { IsBackground = true, Name = "Window sight" }).Start();
     }
 
     /// <summary>Raised on the UI thread when the window is mapped or unmapped.</summary>
@@ -53,10 +55,13 @@ internal sealed partial class X11Sight
         }
     }
 
+    /// <summary>Waits until the listener has heard that the window is gone, and has let go of its connection.</summary>
+    public void Join() => listener.Join(2.Seconds());
+
     private void Listen()
     {
         var (buffer, attributes, wasViewable) = (Marshal.AllocHGlobal(EventSize), Marshal.AllocHGlobal(AttributesSize), true);
-        while (XNextEvent(display, buffer) == 0)
+        while (XNextEvent(display, buffer) == 0 && Marshal.ReadInt32(buffer) != DestroyNotify)
         {
             if (Marshal.ReadInt32(buffer) is not (MapNotify or UnmapNotify or PropertyNotify) || XGetWindowAttributes(display, window, attributes) == 0)
                 continue;
@@ -72,10 +77,17 @@ internal sealed partial class X11Sight
                 });
             }
         }
+
+        _ = XCloseDisplay(display);
+        Marshal.FreeHGlobal(buffer);
+        Marshal.FreeHGlobal(attributes);
     }
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSelectInput(nint display, nint window, nint mask);

@@ -45,6 +45,8 @@ public sealed class WineTests : IDisposable
 
     private string Phone { get; }
 
+    private static (string, string)[] Keys => [("ZARVIK_AES_KEY", new string('k', 32)), ("ZARVIK_AES_IV", new string('v', 16))];
+
     [AvaloniaFact]
     public void The_windows_package_signs_in_by_otp_plays_the_computer_to_its_result_and_keeps_its_files_where_windows_keeps_them()
     {
@@ -96,6 +98,11 @@ public sealed class WineTests : IDisposable
 
         Relaunch();
         Picture("home-hi");
+
+        // A second start on the same data folder only brings this one forward.
+        using (var second = wine.Start(screen, ["--host", host.Origin], Keys))
+            Assert.Equal(0, second.WaitForExit());
+        game!.WaitFor("Another start on this data folder");
         Assert.DoesNotContain("exception", game.Output, StringComparison.OrdinalIgnoreCase);
     }
 
@@ -111,7 +118,7 @@ public sealed class WineTests : IDisposable
 
     private void Launch(params string[] options)
     {
-        game = wine.Start(screen, ["--host", host.Origin, .. options], ("ZARVIK_AES_KEY", new string('k', 32)), ("ZARVIK_AES_IV", new string('v', 16)));
+        game = wine.Start(screen, ["--host", host.Origin, .. options], Keys);
         game.WaitFor("ResposeOfCheckVersion: ");
         window = screen.FindWindow();
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zarvik.Client.App.Device;
 
 namespace Zarvik.Client.App;
 
@@ -9,11 +10,13 @@ public sealed class Preferences
 {
     private readonly string path;
     private readonly DebugLog log;
+    private readonly DiskFaults? faults;
     private readonly JsonObject values = [];
 
-    public Preferences(string folder, DebugLog log)
+    public Preferences(string folder, DebugLog log, DiskFaults? faults = null)
     {
         this.log = log;
+        this.faults = faults;
         path = Path.Combine(folder, "preferences.json");
         Load();
     }
@@ -53,6 +56,8 @@ public sealed class Preferences
     {
         try
         {
+            if (Directory.Exists(path))
+                throw new IOException(path + " is a folder");
             if (!File.Exists(path))
                 return;
 
@@ -64,9 +69,15 @@ public sealed class Preferences
                     values[entry.Name] = number;
             }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // A damaged file is written afresh at the next change.
+            log.Warning("The preferences could not be read: " + error.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Warning("The preferences could not be read: " + error.Message);
+            faults?.Report(path, error);
         }
     }
 
@@ -79,6 +90,7 @@ public sealed class Preferences
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Warning("The preferences could not be saved: " + error.Message);
+            faults?.Report(path, error);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
+using Zarvik.Client.App.Device;
 
 namespace Zarvik.Client.App;
 
@@ -8,7 +9,7 @@ public sealed record LocalSaveData(string? Username = null, string? Password = n
 /// <summary>The saved-data file: one record in the MS-NRBF binary format, made empty on the first run and only read afterwards.</summary>
 public static class SaveLoad
 {
-    public static LocalSaveData LoadGame(string dataFolder, DebugLog log)
+    public static LocalSaveData LoadGame(string dataFolder, DebugLog log, DiskFaults? faults = null)
     {
         var path = Path.Combine(dataFolder, AppInfo.ProductName + "SavedData.dat");
         try
@@ -17,8 +18,7 @@ public static class SaveLoad
                 return Read(path);
 
             log.Write("File Does Not Exist");
-            AtomicFile.Write(path, EmptyRecord());
-            log.Write("Create file from asset of data");
+            Create(path, log, faults);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SerializationException or NotSupportedException
             or InvalidOperationException or InvalidCastException or KeyNotFoundException or ArgumentException)
@@ -27,6 +27,20 @@ public static class SaveLoad
         }
 
         return new LocalSaveData();
+    }
+
+    private static void Create(string path, DebugLog log, DiskFaults? faults)
+    {
+        try
+        {
+            AtomicFile.Write(path, EmptyRecord());
+            log.Write("Create file from asset of data");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("The saved data could not be made: " + error.Message);
+            faults?.Report(path, error);
+        }
     }
 
     private static LocalSaveData Read(string path)

@@ -16,7 +16,7 @@ public sealed class Shell
         Run = new Lifetime(loop, Frames);
         Run.Begin();
 
-        Preferences = new Preferences(device.Folders.Data, log);
+        Preferences = new Preferences(device.Folders.Data, log, device.DiskFaults);
         Language = new Localization(Preferences);
         Web = new WebTransfers(device.Http, loop);
         Pictures = new Pictures(Web, settings.Api, device.Folders, log);

@@ -9,6 +9,7 @@ public sealed unsafe class SdlAudio(DebugLog log) : IAudio, IDisposable
 {
     private const int BytesPerSecond = Tape.Rate * sizeof(float);
     private static readonly TimeSpan LookAgain = 0.4.Seconds();
+    private static readonly TimeSpan Ending = 10.Seconds();
 
     private readonly BlockingCollection<Action> orders = [];
     private readonly Dictionary<Clip, Player> players = [];
@@ -25,10 +26,15 @@ public sealed unsafe class SdlAudio(DebugLog log) : IAudio, IDisposable
 
     public void Stop(Clip clip) => Order(() => players.GetValueOrDefault(clip)?.Stop());
 
+    /// <summary>
+    /// Returns when SDL has shut down. A worker still inside SDL when the runtime ends would come back to a runtime that has gone,
+    /// which Windows reports as a crash.
+    /// </summary>
     public void Dispose()
     {
         orders.CompleteAdding();
-        worker?.Join(1.Seconds());
+        if (worker?.Join(Ending) == false)
+            log.Warning("The sound did not stop");
     }
 
     private void Order(Action order)

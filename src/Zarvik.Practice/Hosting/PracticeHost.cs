@@ -65,6 +65,7 @@ public sealed class PracticeHost : IHttpApplication<HttpContext>, IAsyncDisposab
         });
         await running.StopAsync(new CancellationToken(canceled: true));
         jobs.Writer.TryComplete();
+        log.Write("Practice server stopped");
     }
 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);

@@ -11,11 +11,13 @@ public sealed class Store
 
     private readonly string path;
     private readonly EventLoop loop;
+    private readonly DebugLog log;
     private bool dirty;
 
     public Store(string folder, EventLoop loop, DebugLog log)
     {
         this.loop = loop;
+        this.log = log;
         Folder = folder;
         path = Path.Combine(folder, "state.json");
         State = Load(path, log);
@@ -39,10 +41,19 @@ public sealed class Store
         dirty = true;
     }
 
+    /// <summary>Writes the state. A folder that will not keep it leaves the state in memory, and the next change tries again.</summary>
     public void Flush()
     {
-        if (dirty)
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(State, Format));
+        try
+        {
+            if (dirty)
+                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(State, Format));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Error("The practice state could not be saved: " + error.Message);
+        }
+
         dirty = false;
     }
 

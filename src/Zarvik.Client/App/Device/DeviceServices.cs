@@ -19,6 +19,9 @@ public sealed record DeviceServices
     public required IDesk Desk { get; init; }
     public required ICloud Cloud { get; init; }
 
+    /// <summary>Hears of what the data folder would not keep.</summary>
+    public DiskFaults DiskFaults { get; init; } = new();
+
     /// <summary>Calls the action at every frame the window draws, until disposed. Without it, motion keeps time by the loop's clock.</summary>
     public Func<Action, IDisposable>? Frames { get; init; }
 

@@ -92,6 +92,7 @@ public sealed class PurchaseRelay
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             shell.Log.Warning("The purchases waiting to be reported could not be kept: " + error.Message);
+            shell.Device.DiskFaults.Report(path, error);
         }
     }
 

@@ -1,0 +1,53 @@
+namespace Zarvik.Client.App.Device;
+
+/// <summary>Hears of every file that the data folder would not keep. The first of a run is the one the player is told of.</summary>
+public sealed class DiskFaults
+{
+    private DiskFault? first;
+
+    /// <summary>Raised once, at the first fault of the run, on the thread that met it.</summary>
+    public event Action<DiskFault>? FirstArrived;
+
+    public DiskFault? First => first;
+
+    /// <summary>Tells of a file, or with <paramref name="isFolder"/> of a folder, that could not be made or written.</summary>
+    public void Report(string path, Exception error, bool isFolder = false)
+    {
+        var fault = new DiskFault(path, error, isFolder);
+        if (Interlocked.CompareExchange(ref first, fault, null) is null)
+            FirstArrived?.Invoke(fault);
+    }
+}
+
+/// <summary>A file that could not be kept, and why.</summary>
+public sealed record DiskFault(string Path, Exception Error, bool IsFolder)
+{
+    /// <summary>The reason in words that the language tables know, or the system's own words.</summary>
+    public string Reason => true switch
+    {
+        _ when IsOneOf(windows: [112, 39], elsewhere: [28, 122]) => "The disk is full.",
+        _ when !IsFolder && Directory.Exists(Path) => "A folder stands where this file must be:",
+        _ when Blocker() is not null => "A file stands where this folder must be:",
+        _ when Error is UnauthorizedAccessException || IsOneOf(windows: [19], elsewhere: [30]) => "The game may not write there.",
+        _ => Error.Message,
+    };
+
+    /// <summary>The file or folder to look at: the file that stands in a folder's way, or the one that failed.</summary>
+    public string Where => Blocker() ?? Path;
+
+    private string? Blocker()
+    {
+        var folder = IsFolder ? Path : System.IO.Path.GetDirectoryName(Path);
+        for (; !string.IsNullOrEmpty(folder); folder = System.IO.Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+                return folder;
+        }
+
+        return null;
+    }
+
+    // The system's error code: ERROR_DISK_FULL and ERROR_WRITE_PROTECT on Windows, ENOSPC and EROFS elsewhere.
+    private bool IsOneOf(int[] windows, int[] elsewhere) =>
+        Error is IOException && (OperatingSystem.IsWindows() ? windows : elsewhere).Contains(Error.HResult & 0xFFFF);
+}

@@ -1,0 +1,31 @@
+namespace Zarvik.Client.App;
+
+/// <summary>
+/// Tells the player, once a run, that the data folder keeps nothing, and why; the game plays on without it. The notice has a dialog
+/// of its own, so that no message of the server's takes its place.
+/// </summary>
+public sealed class DiskNotice(Shell shell)
+{
+    private bool isTold;
+
+    public MessagePanel Panel { get; } = new(shell);
+
+    public void Start()
+    {
+        shell.Device.DiskFaults.FirstArrived += _ => shell.Loop.Post(Tell);
+        Tell();
+    }
+
+    private void Tell()
+    {
+        if (isTold || shell.Device.DiskFaults.First is not { } fault)
+            return;
+
+        isTold = true;
+        shell.Log.Warning($"Nothing can be kept in {shell.Device.Folders.Data}: {fault.Error.Message}");
+        var nothingKept = shell.Language.Translate(
+            "Nothing can be kept in the game's folder, so your sign-in and settings will be lost when the game closes. You can play on.");
+        var why = $"{shell.Language.Translate(fault.Reason)}\n{fault.Where}";
+        Panel.DisplayMessage(nothingKept + "\n\n" + why);
+    }
+}
