@@ -19,6 +19,20 @@ public sealed class DebugLog(ILogger? sink)
 
     public void Error(string line) => Write(LogLevel.Error, line);
 
+    /// <summary>For one packet of an event: a line for each key whose value was there but could not be read, once.</summary>
+    public Action<string> UnreadableIn(string eventName)
+    {
+        if (sink is null)
+            return _ => { };
+
+        var told = new HashSet<string>();
+        return key =>
+        {
+            if (told.Add(key))
+                Warning($"{eventName}: the value of \"{key}\" could not be read, so it keeps its initial value");
+        };
+    }
+
     public void Fault(Exception fault)
     {
         Error("exception  : " + fault);

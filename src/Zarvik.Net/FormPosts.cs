@@ -4,7 +4,7 @@ using Zarvik.Net.Records;
 namespace Zarvik.Net;
 
 /// <summary>The few operations that are posted to the server as forms.</summary>
-public sealed class FormPosts(WebTransfers web, LudoApi api, IRequestContext context)
+public sealed class FormPosts(WebTransfers web, LudoApi api, IRequestContext context, DebugLog log)
 {
     private static readonly TimeSpan Limit = 10.Seconds();
 
@@ -48,5 +48,5 @@ public sealed class FormPosts(WebTransfers web, LudoApi api, IRequestContext con
 
     // The custom server has no address for forms, so the post fails as a connection error.
     private void Post<T>(string route, HttpContent form, Action<Transfer<T>> done) where T : Answer, new() =>
-        web.Post(api.BaseUrl == "" ? "" : api.BaseUrl + route, form, Limit, done);
+        web.Post(api.BaseUrl == "" ? "" : api.BaseUrl + route, form, Limit, done, log.UnreadableIn(route));
 }

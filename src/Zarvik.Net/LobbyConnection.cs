@@ -74,7 +74,7 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
         {
             if (logPrefix is not null)
                 log.Write(logPrefix + packet.Json);
-            if (broadcast.Read(packet) is { } payload)
+            if (broadcast.Read(packet, log.UnreadableIn(broadcast.Name)) is { } payload)
                 handler(payload);
             else
                 log.Error($"Dropped an unreadable {broadcast.Name}");

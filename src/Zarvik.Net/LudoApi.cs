@@ -29,6 +29,16 @@ public sealed record LudoApi(ServerChoice Server, string ProductionBaseUrl, stri
 
     public string TicketAdminImageUrl => PictureHost + "/admin/images/tickets/";
 
+    /// <summary>
+    /// A path that the server gave, joined onto one of its folders as a relative address; empty when that leads to another host, so
+    /// that no name can send the app elsewhere.
+    /// </summary>
+    public static string Join(string folder, string path) =>
+        TryWebAddress(folder.EndsWith('/') ? folder : folder + "/", out var root) && Uri.TryCreate(root, path, out var joined)
+            && joined.Scheme == root.Scheme && joined.Authority == root.Authority
+            ? joined.AbsoluteUri
+            : "";
+
     /// <summary>Accepts absolute http and https addresses only.</summary>
     public static bool TryWebAddress(string text, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(text, UriKind.Absolute, out address) && address.Scheme is "http" or "https";

@@ -359,6 +359,6 @@ public sealed class SocketGameManager(
         var payload = Field.ToJson(fields);
         if (log is not null)
             debugLog.Write(log + payload);
-        socket.Emit(name, payload, packet => onAnswer(WireJson.ReadAnswer<T>(packet.Last, packet.Json)));
+        socket.Emit(name, payload, packet => onAnswer(WireJson.ReadAnswer<T>(packet.Last, packet.Json, debugLog.UnreadableIn(name))));
     }
 }

@@ -32,12 +32,13 @@ public sealed class WebTransfers(Func<HttpMessageHandler> handler, EventLoop loo
     public void GetHeaders(string url, TimeSpan limit, Action<Transfer<HttpResponseHeaders>> done) =>
         loop.When(SendAsync(HttpMethod.Get, url, null, limit, (response, _) => Task.FromResult(response.Headers), anyStatus: true), done);
 
-    public void Post<T>(string url, HttpContent form, TimeSpan limit, Action<Transfer<T>> done) where T : Answer, new() =>
+    public void Post<T>(string url, HttpContent form, TimeSpan limit, Action<Transfer<T>> done, Action<string>? unreadable = null)
+        where T : Answer, new() =>
         Send(HttpMethod.Post, url, form, limit, async (response, token) =>
         {
             await response.Content.LoadIntoBufferAsync(MaxAnswerBytes, token).ConfigureAwait(false);
             var body = await response.Content.ReadAsStringAsync(token).ConfigureAwait(false);
-            return WireJson.ReadAnswer<T>(WireJson.Parse(body) ?? default, body);
+            return WireJson.ReadAnswer<T>(WireJson.Parse(body) ?? default, body, unreadable);
         }, done);
 
     /// <summary>Any transfer: <paramref name="read"/> takes a successful response apart, off the loop.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -9,7 +10,8 @@ using Zarvik.Net.Records;
 namespace Zarvik.Net;
 
 /// <summary>
-/// JSON as it travels. Reading is lenient: a missing key, a null or a value of the wrong kind leaves the field's initial value.
+/// JSON as it travels. Reading is lenient: a missing key, a null or a value of the wrong kind leaves the field's initial value, and a
+/// number may come as its text.
 /// </summary>
 public static class WireJson
 {
@@ -25,18 +27,26 @@ public static class WireJson
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>The record in the element, or null when the element is no object.</summary>
-    public static T? Read<T>(JsonElement element) where T : class, new() => (T?)Read(typeof(T), element);
+    /// <param name="unreadable">Told the path of each value that was there but could not be read, such as <c>result.amount</c>.</param>
+    public static T? Read<T>(JsonElement element, Action<string>? unreadable = null) where T : class, new() =>
+        (T?)Read(typeof(T), element, "", unreadable);
 
     /// <summary>The record in the text, or null when the text holds no JSON object.</summary>
     public static T? Read<T>(string json) where T : class, new() => Parse(json) is { } element ? Read<T>(element) : null;
 
     /// <summary>An answer that cannot be read at all counts as a failed one.</summary>
-    public static T ReadAnswer<T>(JsonElement element, string packet) where T : Answer, new()
+    public static T ReadAnswer<T>(JsonElement element, string packet, Action<string>? unreadable = null) where T : Answer, new()
     {
-        var answer = Read<T>(element) ?? new T { Message = Answer.Unreadable, IsUnreadable = true };
+        var answer = Read<T>(Payload(element), unreadable) ?? new T { Message = Answer.Unreadable, IsUnreadable = true };
         answer.Packet = packet;
         return answer;
     }
+
+    /// <summary>What an answer or a broadcast carries: a record sent as its JSON text is that record.</summary>
+    public static JsonElement Payload(JsonElement element) =>
+        element.ValueKind == JsonValueKind.String && Text(element) is { } text && Parse(text) is { ValueKind: JsonValueKind.Object } record
+            ? record
+            : element;
 
     public static JsonElement? Parse(string json)
     {
@@ -63,13 +73,15 @@ public static class WireJson
         }
     }
 
-    private static object? Read(Type type, JsonElement element) => element.ValueKind switch
+    private static object? Read(Type type, JsonElement element, string path, Action<string>? unreadable) => element.ValueKind switch
     {
         JsonValueKind.String when type == typeof(string) => Text(element),
+        JsonValueKind.String when IsNumber(type) =>
+            double.TryParse(Text(element), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? ReadNumber(type, number) : null,
         JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => element.GetBoolean(),
         JsonValueKind.Number => element.TryGetDouble(out var number) ? ReadNumber(type, number) : null,
-        JsonValueKind.Array when IsList(type) => ReadList(type, element),
-        JsonValueKind.Object when type.IsClass && type != typeof(string) && !IsList(type) => ReadRecord(type, element),
+        JsonValueKind.Array when IsList(type) => ReadList(type, element, path, unreadable),
+        JsonValueKind.Object when type.IsClass && type != typeof(string) && !IsList(type) => ReadRecord(type, element, path, unreadable),
         _ => null,
     };
 
@@ -82,29 +94,39 @@ public static class WireJson
         _ => (object?)null,
     };
 
-    private static IList ReadList(Type type, JsonElement element)
+    private static IList ReadList(Type type, JsonElement element, string path, Action<string>? unreadable)
     {
         var list = (IList)Activator.CreateInstance(type)!;
         foreach (var item in element.EnumerateArray())
         {
-            if (Read(type.GenericTypeArguments[0], item) is { } value)
+            if (Read(type.GenericTypeArguments[0], item, path + "[]", unreadable) is { } value)
                 list.Add(value);
+            else if (item.ValueKind != JsonValueKind.Null)
+                unreadable?.Invoke(path + "[]");
         }
 
         return list;
     }
 
-    private static object ReadRecord(Type type, JsonElement element)
+    private static object ReadRecord(Type type, JsonElement element, string path, Action<string>? unreadable)
     {
         var record = Activator.CreateInstance(type)!;
         foreach (var (key, property) in Keys.GetOrAdd(type, KeysOf))
         {
-            if (element.TryGetProperty(key, out var item) && Read(property.PropertyType, item) is { } value)
+            if (!element.TryGetProperty(key, out var item) || item.ValueKind == JsonValueKind.Null)
+                continue;
+
+            var keyPath = path == "" ? key : path + "." + key;
+            if (Read(property.PropertyType, item, keyPath, unreadable) is { } value)
                 property.SetValue(record, value);
+            else
+                unreadable?.Invoke(keyPath);
         }
 
         return record;
     }
+
+    private static bool IsNumber(Type type) => Type.GetTypeCode(type) is TypeCode.Double or TypeCode.Single or TypeCode.Int32 or TypeCode.Int64;
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 

@@ -66,10 +66,11 @@ public sealed class RoughMatch
             List<string> frames = [frame, .. victim.LateRepeats];
             victim.LateRepeats.Clear();
             victim.HasSeats |= frame.Contains("\"playerInfoList\"");
-            if (!frame.Contains("\"playerActionDetails\""))
+            var isCapture = frame.Contains("\"PlayerKill\"");
+            if (!isCapture && !frame.Contains("\"playerActionDetails\""))
                 return frames;
 
-            Moves++;
+            Moves += isCapture ? 0 : 1;
             if (chance.Next(3) == 0)
             {
                 Repeats++;

@@ -7,7 +7,7 @@ public sealed class WireJsonTests
     [InlineData("null")]
     [InlineData("\"text\"")]
     [InlineData("[1]")]
-    [InlineData("""{"isWalletEnable":null,"maxBlockPlayersCount":"9","promoImages":[null,4],"totalBalance":1e999,"name":"\ud800"}""")]
+    [InlineData("""{"isWalletEnable":null,"maxBlockPlayersCount":"nine","promoImages":[null,4],"totalBalance":1e999,"name":"\ud800"}""")]
     [InlineData("""{"isWalletEnable":0,"maxBlockPlayersCount":99999999999,"promoImages":{},"totalBalance":[],"name":{}}""")]
     public void A_wrong_value_leaves_the_initial_one_and_never_costs_the_status(string result)
     {
@@ -17,6 +17,30 @@ public sealed class WireJsonTests
         var player = answer.Result;
         Assert.Equal(
             (true, 5, 0, 0, ""), (player.IsWalletEnable, player.MaxBlockPlayersCount, player.PromoImages.Count, player.TotalBalance, player.Name));
+    }
+
+    [Theory]
+    [InlineData("""{"status":"success","result":{"totalBalance":"999.5","maxBlockPlayersCount":" 7 ","win":5000,"avatar":"-2e0"}}""")]
+    [InlineData(""" "{\"status\":\"success\",\"result\":{\"totalBalance\":999.5,\"maxBlockPlayersCount\":\"7\",\"win\":\"5e3\",\"avatar\":-2}}" """)]
+    public void A_record_or_a_number_sent_as_its_text_is_read_as_that_record_or_number(string json)
+    {
+        var answer = Read(json.Trim());
+
+        Assert.True(answer is { IsSuccess: true, HasResult: true });
+        Assert.Equal((999.5, 7, 5000.0, -2), (answer.Result.TotalBalance, answer.Result.MaxBlockPlayersCount, answer.Result.Win, answer.Result.Avatar));
+    }
+
+    [Fact]
+    public void Each_value_that_is_there_but_cannot_be_read_is_told_by_its_path()
+    {
+        const string Json = """{"status":"success","result":{"totalBalance":"lots","promoImages":["a",4,null],"isWalletEnable":null,"win":{},"states":"x"}}""";
+        List<string> told = [];
+
+        var player = WireJson.ReadAnswer<EventResponse<PlayerDetails>>(WireJson.Parse(Json)!.Value, Json, told.Add).Result;
+
+        Assert.Equal(["result.totalBalance", "result.promoImages[]", "result.win", "result.states"], told);
+        Assert.Equal((0, true), (player.TotalBalance, player.IsWalletEnable));
+        Assert.Equal(["a"], player.PromoImages);
     }
 
     [Fact]

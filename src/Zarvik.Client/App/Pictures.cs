@@ -28,7 +28,7 @@ public sealed class Pictures(WebTransfers web, LudoApi api, Folders folders, Deb
     public void Show(Picture picture, string profilePic, int avatar)
     {
         if (IsUploaded(profilePic))
-            DownloadImage(api.PictureHost + profilePic, picture);
+            DownloadImage(LudoApi.Join(api.PictureHost, profilePic), picture);
         else
             picture.Show(Avatars[avatar]);
     }

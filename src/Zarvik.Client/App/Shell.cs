@@ -26,7 +26,7 @@ public sealed class Shell
             ? Preferences.Text(PreferenceKey.CustomUrl)
             : settings.Api.BaseUrl, device.Dialer, loop, log);
         Server = new SocketGameManager(Link, Session, settings.App, settings.Cipher, loop.Clock, log);
-        Forms = new FormPosts(Web, settings.Api, Session);
+        Forms = new FormPosts(Web, settings.Api, Session, log);
 
         Loader = new Loader(this);
         MessagePanel = new MessagePanel(this);

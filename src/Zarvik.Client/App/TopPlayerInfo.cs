@@ -17,9 +17,12 @@ public sealed partial class TopPlayerInfo(AssetOfGame session, Pictures pictures
     public Picture Picture { get; } = pictures.Of("", 0);
 
     /// <summary>The first word of the name, or the start of a long one.</summary>
-    public string ShortName => Username.Contains(' ') ? Username[..Username.IndexOf(' ')]
-        : Username.Length >= LongestName ? Username[..LongestName] + "..."
-        : Username;
+    public string ShortName => ShownName.Of(ShownName.Clean(Username) switch
+    {
+        var name when name.Contains(' ') => name[..name.IndexOf(' ')],
+        var name when name.Length >= LongestName => name[..LongestName] + "...",
+        var name => name,
+    });
 
     public string ChipsText => Math.Round(Chips, 2).Plain();
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Avalonia.Input;
 using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
@@ -24,6 +25,43 @@ public sealed class ShellTests
             world.Pass(5.Seconds());
             Assert.Equal(("512.5", "Asha"), (client.Shell.Session.Card.ChipsText, client.Shell.Session.Card.Username));
         }
+    }
+
+    [AvaloniaFact]
+    public void A_balance_sent_as_text_inside_the_text_of_its_answer_is_shown_and_one_that_cannot_be_read_is_logged_once_by_its_key()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+
+        client.Link.Answer("Playerprofile", JsonSerializer.Serialize("""{"status":"success","result":{"username":"Asha","totalBalance":"999.5"}}"""));
+        world.Until(() => client.Shell.Session.Card.ChipsText == "999.5", 6.Seconds());
+        Assert.True(client.Sees("999.5"));
+        Assert.DoesNotContain(client.Device.Log, line => line.Contains("could not be read"));
+
+        var asked = client.Link.Count("Playerprofile");
+        client.Link.Answer("Playerprofile", """{"status":"success","result":{"username":"Asha","totalBalance":"999.5","promoImages":[1,2,3]}}""");
+        world.Pass(6.Seconds());
+        var lines = client.Device.Log.Where(line => line.Contains("could not be read")).ToList();
+        Assert.NotEmpty(lines);
+        Assert.Equal(client.Link.Count("Playerprofile") - asked, lines.Count);
+        Assert.All(lines, line => Assert.StartsWith("Playerprofile: the value of \"result.promoImages[]\"", line));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("@evil.example/photo.png", World.Origin + "/@evil.example/photo.png")]
+    [InlineData("/admin/images/profile/photo.png", World.Origin + "/admin/images/profile/photo.png")]
+    [InlineData("//evil.example/photo.png", null)]
+    [InlineData("https://evil.example/photo.png", null)]
+    [InlineData("\\\\evil.example\\photo.png", null)]
+    public void A_players_picture_is_asked_of_the_server_alone(string profilePic, string? asked)
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var picture = client.Shell.Pictures.Of(profilePic, 3);
+        world.Settle();
+
+        Assert.Equal(asked, client.Web.Requests.Select(request => request.Address.AbsoluteUri).LastOrDefault(address => address.Contains("photo")));
+        Assert.Same(client.Shell.Pictures.Avatars.Default, picture.Image);
     }
 
     [AvaloniaFact]

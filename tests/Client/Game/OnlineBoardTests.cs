@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
@@ -18,7 +19,7 @@ public sealed class OnlineBoardTests
         string IdOf(string word) => word switch { "me" => match.Me, "-" => "", _ => word };
 
         match.Push(Broadcasts.PlayerInfoList,
-            new PlayerInfoList { PlayerInfo = [.. server.Split().Select((word, color) => Entry(IdOf(word), color, 0))] });
+            new PlayerInfoList { BoardId = Board, PlayerInfo = [.. server.Split().Select((word, color) => Entry(IdOf(word), color, 0))] });
 
         Assert.All([match.Screen.Table, match.Screen.MiniBoard], board =>
         {
@@ -32,7 +33,7 @@ public sealed class OnlineBoardTests
     {
         using var match = new ScriptedMatch();
         match.Push(Broadcasts.PlayerInfoList,
-            new PlayerInfoList { PlayerInfo = [Entry(match.Me, 2, 0), Entry("gone", 3), Entry(Rival, 1, 0), Entry("", 0)] });
+            new PlayerInfoList { BoardId = Board, PlayerInfo = [Entry(match.Me, 2, 0), Entry("gone", 3), Entry(Rival, 1, 0), Entry("", 0)] });
         match.Push(Broadcasts.PlayerLeft, new BoardNotice { PlayerId = "gone" });
 
         Assert.Equal([(2, false), (3, true), (1, false), (0, false)], match.Screen.Table.Board.Parts.Select(part => (part.ColorIndex, part.HasLeft)));
@@ -60,6 +61,65 @@ public sealed class OnlineBoardTests
         match.Move(0, from: 1, steps: 3);
         match.Move(0, from: 0, steps: 6);
         match.AssertPawns(4, 0);
+    }
+
+    [AvaloniaFact]
+    public void A_repeated_capture_is_made_once_but_one_on_the_same_square_later_is_never_swallowed()
+    {
+        using var match = new ScriptedMatch();
+        match.Seat(10, 0);
+        match.Kill(0, from: 10);
+        match.Move(0, from: 0, steps: 6);
+        match.Kill(0, from: 10);
+        match.AssertPawns(1, 0);
+
+        match.Move(0, from: 0, steps: 6);
+        match.Seat(1, 0);
+        match.Kill(0, from: 10);
+        match.AssertPawns(1, 0);
+
+        match.Move(0, from: 1, steps: 9);
+        match.Kill(0, from: 10);
+        match.AssertPawns(0, 0);
+    }
+
+    [AvaloniaFact]
+    public void A_player_list_that_names_no_board_leaves_the_board_as_it_was()
+    {
+        using var match = new ScriptedMatch();
+        match.Seat(10, 0);
+        var labels = match.Screen.Labels;
+
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList());
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList { PlayerInfo = [new(), new(), new(), new()] });
+
+        Assert.False(match.Client.Sees("Left the game"));
+        Assert.Equal(labels, match.Screen.Labels);
+        Assert.True(match.Client.Sees("Ravi") && match.Client.Sees("Asha"));
+        match.AssertPawns(10, 0);
+    }
+
+    [AvaloniaFact]
+    public void A_move_sent_as_the_text_of_its_record_is_made()
+    {
+        using var match = new ScriptedMatch();
+        var move = WireJson.Write(new PlayerActionDetails { PlayerId = match.Me, TokenId = 0, CurrentDistance = 0, StepsToMove = 6 });
+        match.Client.Link.Push(Broadcasts.PlayerActionDetails.Name, JsonSerializer.Serialize(move), "/normal");
+        match.AssertPawns(1, 0);
+    }
+
+    [AvaloniaFact]
+    public void A_name_is_shown_without_what_would_turn_or_break_it()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList
+        {
+            BoardId = Board,
+            PlayerInfo = [Entry(match.Me, 2, 0), new(), Entry(Rival, 1, 0) with { Username = "Meera\u202Egnol\u0007\n\u202C" }, new()],
+        });
+
+        Assert.Equal("Meeragnol", match.Screen.Table.GetPlayerFromId(Rival)!.Seat.Name);
+        Assert.True(match.Client.Sees("Meeragnol"));
     }
 
     [AvaloniaFact]
@@ -203,6 +263,7 @@ public sealed class OnlineBoardTests
         using var match = new ScriptedMatch();
         match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList
         {
+            BoardId = Board,
             PlayerInfo = [ScriptedMatch.Entry(match.Me, 2, 0), new(), new() { Id = Rival, Username = Rival, ColorIndex = 1 }, new()],
         });
         match.Client.Device.Played.Clear();

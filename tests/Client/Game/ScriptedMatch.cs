@@ -19,6 +19,10 @@ public sealed class ScriptedMatch : IDisposable
     }
 
     public World World { get; } = new();
+
+    /// <summary>The board of the room entered last.</summary>
+    public string BoardId { get; private set; } = Board;
+
     public TestClient Client { get; }
     public string Me => Client.Shell.Session.PlayerId;
     public GamePlayScreen Screen => Client.Manager.Game.GamePlayScreen;
@@ -35,6 +39,7 @@ public sealed class ScriptedMatch : IDisposable
     public void Enter(string boardId)
     {
         Client.Shell.Navigator.Close(ScreenId.HomeScreen);
+        BoardId = boardId;
         Screen.SetRoomDataAndPlay(new GameStartDataResp { BoardId = boardId, TableId = "table-1", NameSpace = "normal" });
         World.Settle();
         Seat(0, 0);
@@ -43,6 +48,7 @@ public sealed class ScriptedMatch : IDisposable
     /// <summary>The player in red at these distances, and the rival in blue across the board.</summary>
     public void Seat(params int[] own) => Push(Broadcasts.PlayerInfoList, new PlayerInfoList
     {
+        BoardId = BoardId,
         PlayerInfo = [Named(Entry(Me, 2, own), "Asha", "xxxxx00001"), new(), Named(Entry(Rival, 1, 5, 0), "Ravi", "xxxxx00002"), new()],
         WinnerPrizeData = [new() { Amount = 18 }],
     });

@@ -1,3 +1,5 @@
+using Avalonia.Controls;
+using Zarvik.Client.Player.Profile;
 using Zarvik.Tests.Client.Accounts;
 
 namespace Zarvik.Tests.Client.Player;
@@ -73,6 +75,31 @@ public sealed class ProfileTests
         client.Click("Back");
 
         Assert.Equal([client.Manager.Lobby.Home], client.Shell.Navigator.Visible);
+    }
+
+    [AvaloniaFact]
+    public void A_name_goes_out_on_one_line_within_its_length_and_never_empty()
+    {
+        using var world = new World();
+        var asha = world.NewAccount();
+        asha.Name = "Asha\u202E\u0007\nKulkarni " + new string('x', 9_980);
+        var client = world.SignedIn(asha);
+        client.Click("Profile");
+        client.Click("Edit Profile");
+
+        client.Type("Name", "   ");
+        client.Click("Save");
+        client.Reads("Please Enter Your Name");
+        Assert.Equal(0, client.Link.Count("UpdateProfile"));
+
+        client.Click("Back");
+        client.Click("Edit Profile");
+        client.Click("Save");
+        Assert.Equal("Asha Kulkarni xxxxxx", client.Link.Last("UpdateProfile")["username"]);
+        client.Reads("Profile updated successfully.");
+
+        client.Type("Name", "Rani" + new string('i', 40));
+        Assert.Equal(ProfilePage.LongestName, ((TextBox)client.Find("Name")).Text!.Length);
     }
 
     [AvaloniaFact]

@@ -85,11 +85,26 @@ public sealed class ReportTests : WalletScene
     [InlineData("/reports/..")]
     [InlineData(@"/reports/..\..\preferences.json")]
     [InlineData("/reports/C:report.pdf")]
+    [InlineData("/reports/a|b.pdf")]
+    [InlineData("/?name=tds.pdf")]
     public void A_link_without_a_plain_file_name_saves_nothing(string path)
     {
         Client.Web.Script = _ => SiteReply.Text("text/plain", "anything");
         Fetch(World.Origin + path, Failed);
         Assert.Empty(Saved);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("/reports/tds.pdf?signature=a/b&name=x.pdf", "tds.pdf")]
+    [InlineData("/reports/CON", "_CON")]
+    [InlineData("/reports/nul.pdf#page=2", "_nul.pdf")]
+    [InlineData("/reports/Com1 .tar.gz", "_Com1 .tar.gz")]
+    [InlineData("/reports/report%3F.pdf", "report%3F.pdf")]
+    public void A_report_is_named_by_the_path_of_its_link_and_never_by_a_name_that_windows_keeps_for_a_device(string path, string name)
+    {
+        Client.Web.Script = _ => SiteReply.Text("text/plain", "report");
+        Fetch(World.Origin + path, "report saved : " + Path.Combine(Downloads, "TDSReports", name));
+        Assert.Equal("report", File.ReadAllText(Assert.Single(Saved)));
     }
 
     [AvaloniaFact]

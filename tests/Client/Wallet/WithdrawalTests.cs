@@ -47,6 +47,23 @@ public sealed class WithdrawalTests : WalletScene
     }
 
     [AvaloniaFact]
+    public void Figures_sent_as_text_are_shown_and_nothing_goes_out_below_one_rupee_when_the_server_names_no_minimum()
+    {
+        Client.Link.Answer("GetWithdrawData", """
+            {"status":"success","result":{"depositAmount":"999.5","winAmount":"5000","maxAmount":"5000",
+            "UPIDetails":{"status":"success","upi":"asha@bank"}}}
+            """);
+        Client.Open(ScreenId.RedeemScreen);
+        Assert.True(Client.Sees("Winnings 5000") && Client.Sees("999.5"));
+
+        Client.Type("Enter amount", "0");
+        Client.Click("Withdraw now");
+
+        Client.Acknowledge("Amount will be in between 1 to 5000");
+        Assert.Equal(0, Client.Link.Count("RequestTransfer"));
+    }
+
+    [AvaloniaFact]
     public void Each_mode_pays_out_exactly_what_the_form_showed()
     {
         Deposit(250);

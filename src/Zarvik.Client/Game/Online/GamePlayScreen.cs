@@ -85,8 +85,8 @@ public sealed partial class GamePlayScreen : Screen
 
     private void ListenToTheBoard()
     {
-        ListenHere(Broadcasts.PlayerInfoList, MiniBoard.GeneratePlayers, "OnPlayerInfoListReceived Mini : ");
-        ListenHere(Broadcasts.PlayerInfoList, OnPlayerInfoListReceived, "OnPlayerInfoListReceived  : ");
+        ListenToTheList(MiniBoard.GeneratePlayers, "OnPlayerInfoListReceived Mini : ");
+        ListenToTheList(OnPlayerInfoListReceived, "OnPlayerInfoListReceived  : ");
         ListenHere(Broadcasts.PlayerActionDetails, OnPlayerActionDetails, "OnPlayerActionDetails Broadcast: ");
         ListenHere(Broadcasts.PlayerKill, kill => OnBothBoards(board => board.OnPlayerKill(kill)), "OnPlayerKill Broadcast: ");
         ListenHere(Broadcasts.PlayerGameWin, win => OnBothBoards(board => board.OnPlayerGameWin(win)), "OnPlayerGameWin Broadcast: ");
@@ -120,6 +120,13 @@ public sealed partial class GamePlayScreen : Screen
         {
             if (Room.Accepts(data.BoardId))
                 handler(data);
+        }, log);
+
+    private void ListenToTheList(Action<PlayerInfoList> handler, string log) =>
+        Listen(Broadcasts.PlayerInfoList, list =>
+        {
+            if (Room.AcceptsList(list.BoardId))
+                handler(list);
         }, log);
 
     private void OnBothBoards(Action<OnlineBoard> apply)

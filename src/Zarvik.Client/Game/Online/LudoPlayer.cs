@@ -9,6 +9,9 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
     // A token can make the same move again only after a capture, so until then the same triple is a repeated broadcast.
     private readonly HashSet<(int TokenId, int CurrentDistance, int StepsToMove)> appliedMoves = [];
 
+    // A token can be captured at the same distance again only once it has come back there, so until then it is a repeated broadcast.
+    private readonly HashSet<(int TokenId, int CurrentDistance)> appliedKills = [];
+
     /// <summary>The seat was emptied, or another player took it.</summary>
     public event Action? Vacated;
 
@@ -38,7 +41,7 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
                 shell.Pictures.Show(seat.Picture, entry.ProfilePic, entry.Avatar);
         }
 
-        (seat.Name, seat.Caption, seat.IsShown) = (entry.Username, entry.Mobile, true);
+        (seat.Name, seat.Caption, seat.IsShown) = (ShownName.Of(entry.Username), entry.Mobile, true);
         seat.Board.SetPartAtPosition(entry.ColorIndex, seat.Position);
         SetPawnsData(entry.Tokens);
     }
@@ -52,6 +55,8 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
             return false;
         }
 
+        var end = EndOf((details.TokenId, details.CurrentDistance, details.StepsToMove));
+        appliedKills.RemoveWhere(kill => kill.TokenId == details.TokenId && kill.CurrentDistance <= end);
         seat.Part.DeactivatePawns();
         pawn.MovePawn(details.CurrentDistance, details.StepsToMove);
         return true;
@@ -59,8 +64,11 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
 
     public void KillPawnByTokenId(KilledPlayer killed)
     {
+        if (PawnOf(killed.TokenId) is not { } pawn || !appliedKills.Add((killed.TokenId, killed.CurrentDistance)))
+            return;
+
         appliedMoves.RemoveWhere(move => move.TokenId == killed.TokenId);
-        PawnOf(killed.TokenId)?.Kill();
+        pawn.Kill();
     }
 
     public Pawn? PawnOf(int tokenId) => seat.Part.Pawns.FirstOrDefault(pawn => pawn.Index == tokenId);
@@ -88,15 +96,18 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
     {
         PlayerId = "";
         appliedMoves.Clear();
+        appliedKills.Clear();
         seat.Clear();
         Vacated?.Invoke();
     }
 
     // A move that the list shows done stays applied, so that its repeat is still ignored; one beyond the list was undone by a capture.
+    // A capture stays applied while the list shows its token short of where it was taken.
     private void SetPawnsData(List<TokensItem> tokens)
     {
         var distances = tokens.DistinctBy(token => token.Id).ToDictionary(token => token.Id, token => token.Distance);
         appliedMoves.RemoveWhere(move => !distances.TryGetValue(move.TokenId, out var distance) || EndOf(move) > distance);
+        appliedKills.RemoveWhere(kill => !distances.TryGetValue(kill.TokenId, out var distance) || distance >= kill.CurrentDistance);
         seat.Part.OpenPawns(tokens.Count);
         foreach (var (pawn, token) in seat.Part.Pawns.Zip(tokens))
         {

@@ -30,6 +30,9 @@ public sealed partial class MatchRoom : ObservableObject
     /// <summary>The board filter: a record that names no board passes.</summary>
     public bool Accepts(string boardId) => boardId == "" || boardId == CurrentRoomData.BoardId;
 
+    /// <summary>A player list passes only with this very board: one that names none is no list of this board, and would empty it.</summary>
+    public bool AcceptsList(string boardId) => boardId != "" && boardId == CurrentRoomData.BoardId;
+
     /// <summary>A notice passes only without the key or with this very board.</summary>
     public bool Accepts(BoardNotice notice) => notice.BoardId is null || notice.BoardId == CurrentRoomData.BoardId;
 

@@ -18,7 +18,7 @@ public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : 
         PlayersList =
         [
             .. winData.Winners.Take(Corners.Count).Select((winner, index) => new BotPlayersWinnerObject(
-                index + 1, winner.PlayerName, pictureOf(winner.PlayerId), IsTournament ? winner.Amount.Plain() : "", winner.PlayerId == Me.PlayerId)),
+                index + 1, ShownName.Of(winner.PlayerName), pictureOf(winner.PlayerId), IsTournament ? winner.Amount.Plain() : "", winner.PlayerId == Me.PlayerId)),
         ];
         var isWin = PlayersList is [{ IsOwn: true }, ..];
         Headline = isWin ? "You won!" : "Well played!";

@@ -73,7 +73,7 @@ public sealed partial class WinnersTicker : ViewModel
     private void Restart()
     {
         var text = string.Concat(winners.Take(MostWinners)
-            .Select(row => shell.Language.Translate($"{row.PlayerName} won {row.Amount.Plain()} coins | ")));
+            .Select(row => shell.Language.Translate($"{ShownName.Of(row.PlayerName)} won {row.Amount.Plain()} coins | ")));
         (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
         StopScrolling();
         ScrollWhileInFront();

@@ -17,7 +17,7 @@ public sealed partial class MonthPanel(Shell shell, string recordType, string lo
             return;
 
         previousEventResponse = (shell.Session.PlayerId, cleaned);
-        WinnerOfMonth = answer.IsSuccess && recordType == "last" ? Ranking.OneLine(answer.Result.WinnerOfMonth) : "";
+        WinnerOfMonth = answer.IsSuccess && recordType == "last" ? ShownName.Of(Ranking.OneLine(answer.Result.WinnerOfMonth)) : "";
         Ranking.Take(answer);
     });
 }

@@ -29,7 +29,7 @@ public sealed class Ranking : ViewModel
         });
 
     public void Take(PokerEventResponse<LeaderboardResultData> answer) => List.Take(answer, answer.Result.List.Select((entry, position) =>
-        new WinnerData(entry with { Name = OneLine(entry.Name) }, IsOdd: position % 2 == 1, IsMine: entry.Id == shell.Session.PlayerId)));
+        new WinnerData(entry with { Name = ShownName.Of(OneLine(entry.Name)) }, IsOdd: position % 2 == 1, IsMine: entry.Id == shell.Session.PlayerId)));
 
     private PodiumStep StepOf(int rank) => new(rank, List.Rows.FirstOrDefault(row => row.Data.Rank == rank)?.Data);
 }

@@ -27,7 +27,7 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
         if (startHeights is [])
             return;
 
-        (MyUserName, UserImage) = (Me.Username, Session.Card.Picture);
+        (MyUserName, UserImage) = (ShownName.Of(Me.Username), Session.Card.Picture);
         Log.Write("generate duplicate reels");
         Reels = [.. startHeights.Select(height => new SlotReel(Shell.Pictures, height))];
         Open();
@@ -38,7 +38,7 @@ public sealed partial class LuckyDrawPanel(Shell shell) : Screen(shell, Layer.Em
     {
         if (joiners.Find(joiner => joiner.Id == Session.PlayerId) is { } me)
         {
-            MyUserName = me.PlayerName;
+            MyUserName = ShownName.Of(me.PlayerName);
             if (!Pictures.IsUploaded(me.ProfilePic))
                 UserImage = Shell.Pictures.Of("", me.Avatar);
         }

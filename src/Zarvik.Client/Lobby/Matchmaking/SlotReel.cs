@@ -41,7 +41,7 @@ public sealed partial class SlotReel(Pictures pictures, double startHeight) : Vi
     {
         if (opponent.Id != opponentId)
             pictures.Show(OpponentImage, opponent.ProfilePic, opponent.Avatar);
-        (opponentId, OpponentName, IsRevealed) = (opponent.Id, opponent.PlayerName, true);
+        (opponentId, OpponentName, IsRevealed) = (opponent.Id, ShownName.Of(opponent.PlayerName), true);
     }
 
     public void PopIn(double progress) => FrameScale = progress + (0.5 * Math.Sin(Math.PI * progress));

@@ -11,7 +11,7 @@ public sealed partial class PrivateJoiner(Pictures pictures) : ViewModel
 
     public void SetData(JoinersItem joiner)
     {
-        (PlayerName, IsTaken) = (joiner.PlayerName, true);
+        (PlayerName, IsTaken) = (ShownName.Of(joiner.PlayerName), true);
         ProfilePic.Show(pictures.Avatars[joiner.Avatar]);
         pictures.Show(ProfilePic, joiner.ProfilePic, joiner.Avatar);
     }

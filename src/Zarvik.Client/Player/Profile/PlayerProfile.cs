@@ -46,7 +46,7 @@ public sealed partial class PlayerProfile(Shell shell, GameHistoryScreen history
             if (waits)
                 Open();
             if (Succeeded(answer, "PlayerProfileInfo  : "))
-                (previousEventCallPlayerId, Statistics, PlayerName) = (askedFor, answer.Result, answer.Result.Username);
+                (previousEventCallPlayerId, Statistics, PlayerName) = (askedFor, answer.Result, ShownName.Of(answer.Result.Username));
         });
     }
 
@@ -75,7 +75,7 @@ public sealed partial class PlayerProfile(Shell shell, GameHistoryScreen history
         base.OnShown();
         if (previousEventCallPlayerId != Me.PlayerId)
             (previousEventCallPlayerId, Statistics) = ("", new PlayerProfileInfo());
-        (PlayerName, PlayerMobile) = (Me.Username, Me.Phno);
+        (PlayerName, PlayerMobile) = (ShownName.Of(Me.Username), Me.Phno);
         PlayerEmail = Me.Email.Length > LongestEmail ? Me.Email[..LongestEmail] + "..." : Me.Email;
     }
 

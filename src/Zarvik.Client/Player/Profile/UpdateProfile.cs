@@ -9,13 +9,13 @@ public sealed partial class UpdateProfile(Shell shell) : ProfilePage(shell)
 
     [ObservableProperty] public partial string Phone { get; private set; } = "";
 
-    public void SelectButtonTap() => Save(PlayerName.Trim(), announcesSuccess: true);
+    public void SelectButtonTap() => Save(PlayerName, announcesSuccess: true);
 
     public void CloseWindow() => GoTo(ScreenId.PlayerProfile);
 
     protected override void OnShown()
     {
         base.OnShown();
-        (PlayerName, Email, Phone) = (Me.Name, Me.Email, Me.Phno);
+        (PlayerName, Email, Phone) = (ShownName.Clean(Me.Name), Me.Email, Me.Phno);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class TicketPicture : ViewModel
 
     public TicketPicture(Shell shell, string folder, string name)
     {
-        (this.shell, url, this.name) = (shell, folder + name, name);
+        (this.shell, url, this.name) = (shell, LudoApi.Join(folder, name), name);
         var finish = Picture.BeginLoading();
         shell.Pictures.Download(url, (image, _) =>
         {

@@ -2,7 +2,7 @@ using Zarvik.Client.App.Device;
 
 namespace Zarvik.Client.Wallet.Reports;
 
-/// <summary>Saves one report or invoice into the player's download folder, under the last segment of its link.</summary>
+/// <summary>Saves one report or invoice into the player's download folder, under the last segment of its link's path.</summary>
 public sealed class ReportDownload(Shell shell, string folder, bool showsProgress)
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
@@ -15,17 +15,17 @@ public sealed class ReportDownload(Shell shell, string folder, bool showsProgres
 
     public void Start(string link)
     {
-        var name = link[(link.LastIndexOf('/') + 1)..];
-        if (!Folders.IsPlainName(name))
+        var path = LudoApi.TryWebAddress(link, out var address) && address.AbsolutePath != "/" ? link.Split('?', '#')[0] : "";
+        if (Folders.FileNameOf(path[(path.LastIndexOf('/') + 1)..]) is not { } name)
         {
             Fail("The link does not end in a file name");
             return;
         }
 
-        var path = Path.GetFullPath(Path.Combine(shell.Device.Folders.Downloads, folder, name));
+        var file = Path.GetFullPath(Path.Combine(shell.Device.Folders.Downloads, folder, name));
         shell.Loader.Show(showsProgress ? "Please wait while downloading..." : "Please wait...");
         var progress = shell.Run.Every(FrameTicker.Frame, ReportProgress);
-        shell.Web.Send(HttpMethod.Get, link, null, Limit, (response, token) => Save(response, path, token), transfer =>
+        shell.Web.Send(HttpMethod.Get, link, null, Limit, (response, token) => Save(response, file, token), transfer =>
         {
             progress.Dispose();
             if (transfer.Failure is not null)

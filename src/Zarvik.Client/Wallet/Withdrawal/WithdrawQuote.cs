@@ -31,7 +31,8 @@ public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : Observ
 
     private double Value => double.TryParse(Amount, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    private int LowerBound => shell.RemoteConfig.WithdrawTestMode ? 1 : terms.MinAmount;
+    // Nothing can be withdrawn below one rupee, even when the server leaves out its minimum.
+    private int LowerBound => shell.RemoteConfig.WithdrawTestMode ? 1 : Math.Max(1, terms.MinAmount);
 
     private bool IsWithinBounds => Amount != "" && Value >= LowerBound && Value <= terms.MaxAmount;
 
