@@ -107,6 +107,40 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
+    public void A_new_list_or_language_brings_the_running_line_in_from_the_right_edge_and_a_failed_list_is_asked_for_again()
+    {
+        using var world = new World();
+        var client = world.SignedIn(prepare: launched => launched.Link.Refuse("WinnerPlayers", "No."));
+        var ticker = client.Manager.Lobby.Home.Winners;
+        client.Click("Settings");
+        client.Link.Answer("WinnerPlayers", """{"status":"success","result":[{"playerName":"Ravi","amount":2.5}]}""");
+        client.Click("Back");
+        Assert.Equal((2, "Ravi won 2.5 coins | "), (client.Link.Count("WinnerPlayers"), ticker.Text));
+
+        var line = client.Window.GetVisualDescendants().OfType<TextBlock>().Single(text => text.Text?.StartsWith("Ravi won") == true);
+        var strip = line.GetVisualAncestors().OfType<Control>().First(control => control.ClipToBounds);
+        var motion = line.GetVisualAncestors().OfType<Marquee>().Single();
+        double DrawnAt() => line.TranslatePoint(default, strip)!.Value.X - (ElementComposition.GetElementVisual(motion)!.AnchorPoint.X * motion.Bounds.Width);
+        world.Pass(0.4.Seconds());
+        Assert.Equal(0, DrawnAt(), tolerance: 1);
+
+        foreach (var renew in new Action[]
+        {
+            () => world.Until(() => ticker.Elapsed < 1.Seconds(), 400.Seconds()),
+            () => client.Shell.Language.Choose(Zarvik.Client.Ui.Language.All[1]),
+        })
+        {
+            world.Pass(3.Seconds());
+            renew();
+            world.Pass(0.4.Seconds() - ticker.Elapsed);
+            client.Window.UpdateLayout();
+            Assert.Equal(strip.Bounds.Width, DrawnAt(), tolerance: 1);
+        }
+
+        Assert.Equal(3, client.Link.Count("WinnerPlayers"));
+    }
+
+    [AvaloniaFact]
     public void The_invitation_is_copied_and_shared_and_a_refusal_leaves_no_code()
     {
         using var world = new World();

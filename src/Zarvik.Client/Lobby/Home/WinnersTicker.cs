@@ -39,9 +39,13 @@ public sealed partial class WinnersTicker : ViewModel
     /// <summary>For how long this text has been running.</summary>
     [ObservableProperty] public partial TimeSpan Elapsed { get; private set; }
 
+    /// <summary>Whether the text comes in from the right edge: a new text does so while an earlier one is running.</summary>
+    [ObservableProperty] public partial bool IsEntering { get; private set; }
+
+    /// <summary>Asks once per run; while no winner has been shown, as after a failed answer, at every showing of home.</summary>
     public void CallAndResetWinnerScroll()
     {
-        if (!requestNewWinnerListData)
+        if (!requestNewWinnerListData || (winners is [] && !isAwaited))
             NextWinnerListCall();
     }
 
@@ -74,7 +78,7 @@ public sealed partial class WinnersTicker : ViewModel
     {
         var text = string.Concat(winners.Take(MostWinners)
             .Select(row => shell.Language.Translate($"{row.PlayerName} won {row.Amount.Plain()} coins | ")));
-        (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
+        (IsEntering, Text, Elapsed) = (Text != "", text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
         StopScrolling();
         ScrollWhileInFront();
     }
