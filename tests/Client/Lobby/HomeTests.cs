@@ -1,3 +1,4 @@
+using System.Globalization;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Rendering.Composition;
@@ -138,6 +139,22 @@ public sealed class HomeTests
         }
 
         Assert.Equal(3, client.Link.Count("WinnerPlayers"));
+    }
+
+    [AvaloniaFact]
+    public void Only_the_home_rounds_the_balance_and_a_tournament_shows_its_fee_as_sent()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        world.Backend.Ledger.Credit(account, Purse.Winnings, EntryKind.Prize, 0.125m, "Prize");
+        world.Until(() => client.Shell.Session.Card.Chips == 500.125, 10.Seconds());
+        Assert.Contains("500.12", client.Texts);
+
+        client.Open(ScreenId.TournamentList);
+        var fees = client.Manager.Lobby.TournamentList.Items.Select(row => row.Data.EntryFee.ToString(CultureInfo.InvariantCulture)).ToList();
+        Assert.NotEmpty(fees);
+        Assert.Subset(client.Texts.ToHashSet(), fees.Append("500.125").ToHashSet());
     }
 
     [AvaloniaFact]
