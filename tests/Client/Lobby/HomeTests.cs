@@ -108,7 +108,7 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
-    public void A_new_list_or_language_brings_the_running_line_in_from_the_right_edge_and_a_failed_list_is_asked_for_again()
+    public void A_new_list_or_language_brings_the_line_in_from_the_right_edge_home_never_shows_it_empty_and_a_failed_list_is_asked_again()
     {
         using var world = new World();
         var client = world.SignedIn(prepare: launched => launched.Link.Refuse("WinnerPlayers", "No."));
@@ -136,6 +136,18 @@ public sealed class HomeTests
             world.Pass(0.4.Seconds() - ticker.Elapsed);
             client.Window.UpdateLayout();
             Assert.Equal(strip.Bounds.Width, DrawnAt(), tolerance: 1);
+        }
+
+        // Home never comes back to an empty line: a text that changed behind a page, or one that ran out, starts from its place.
+        foreach (var renew in new Action[] { () => client.Shell.Language.Choose(Zarvik.Client.Ui.Language.English), () => { } })
+        {
+            world.Pass(3.Seconds());
+            client.Click("Settings");
+            renew();
+            client.Click("Back");
+            world.Pass(0.4.Seconds());
+            client.Window.UpdateLayout();
+            Assert.Equal(0, DrawnAt(), tolerance: 1);
         }
 
         Assert.Equal(3, client.Link.Count("WinnerPlayers"));
