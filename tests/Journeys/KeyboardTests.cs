@@ -195,6 +195,73 @@ public sealed class KeyboardTests
     }
 
     [AvaloniaFact]
+    public void Escape_does_what_the_back_or_close_control_does_and_nothing_where_there_is_none()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        account.IsAadhaarVerified = account.IsPanVerified = true;
+        var client = world.SignedIn(account);
+
+        foreach (var (start, clicks) in Roads.Concat(Enum.GetValues<ScreenId>().Select(id => (id, Array.Empty<string>()))))
+        {
+            foreach (var screen in client.Shell.Navigator.Shown.Except([client.Manager.Lobby.Home]).ToList())
+                screen.Close();
+            client.Open(ScreenId.HomeScreen);
+            client.Open(start);
+            world.Pass(0.5.Seconds());
+            foreach (var name in clicks)
+                ClickAndWait(world, client, name);
+            world.Until(() => !client.Shell.Loader.IsShown);
+
+            var top = client.Shell.Navigator.Visible[^1];
+            var backs = client.Usable().Where(client.Manager.Stage.IsVisualAncestorOf)
+                .Where(control => control is Button && TestClient.NameOf(control) is "Back" or "Close" or "Cancel" or "No").ToList();
+            var before = Reachable(client);
+
+            // The splash screen goes its own way, with Escape or without.
+            world.Pass(0.5.Seconds());
+            if (client.Shell.Navigator.Visible[^1] != top || !Reachable(client).SequenceEqual(before))
+                continue;
+
+            client.Press(PhysicalKey.Escape);
+            world.Pass(0.5.Seconds());
+            var road = $"{start} {string.Join(" > ", clicks)}";
+            var isGone = client.Shell.Navigator.Visible is not [.., var now] || now != top || !Reachable(client).SequenceEqual(before);
+            if (backs.Any(back => back.IsEffectivelyEnabled) && !isGone)
+                faults.Add($"{road}: Escape leaves {top.GetType().Name} as it was, beside \"{TestClient.NameOf(backs[0])}\"");
+            else if (!backs.Any(back => back.IsEffectivelyEnabled) && isGone)
+                faults.Add($"{road}: Escape changes {top.GetType().Name}, which has no usable way back");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [AvaloniaFact]
+    public void A_pop_up_takes_Enter_at_once_and_a_paid_table_is_not_left_by_it()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Click("Notice");
+        world.Until(() => !client.Shell.Loader.IsShown);
+        client.Press(PhysicalKey.Enter);
+        Assert.False(client.Shows(ScreenId.Notice));
+
+        var match = MatchPlayer.Start(world, new(MatchKind.Table, "normal", 2), client, world.SignedIn(world.NewAccount("Ravi")));
+        world.Until(() => match.Turns.Stage == MatchStage.Turn);
+        client.Click("Menu");
+        world.Pass(0.5.Seconds());
+        client.Click("Leave game");
+        Assert.Equal("You loose your coins once you leave the game", client.Message);
+        client.Press(PhysicalKey.Enter);
+        Assert.Equal((null, 0), (client.Message, client.Link.Count("LeaveRoom")));
+
+        client.Click("Leave game");
+        client.Press(PhysicalKey.Escape);
+        Assert.Equal((null, 0), (client.Message, client.Link.Count("LeaveRoom")));
+        Assert.True(client.Shows(ScreenId.GamePlayScreen));
+    }
+
+    [AvaloniaFact]
     public void A_list_without_buttons_is_scrolled_by_keys()
     {
         using var world = new World();
@@ -207,6 +274,8 @@ public sealed class KeyboardTests
 
         Assert.True(client.Sees("You"));
     }
+
+    private static List<string?> Reachable(TestClient client) => [.. client.Usable().Select(TestClient.NameOf)];
 
     // A headless key press draws many frames while anything moves; the event alone takes the same way.
     private static Control? Tab(TestClient client)

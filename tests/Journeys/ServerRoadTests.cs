@@ -221,6 +221,37 @@ public sealed class ServerRoadTests : IDisposable
         client.Snap("kyc-in-review", () => client.Shell.HelpMessagePanel.DisplayMessageOnly(IdentityChecks.InReview));
     }
 
+    [AvaloniaFact]
+    public void An_operator_can_take_the_lobby_down_and_its_lists_fail_as_they_would()
+    {
+        Post("/lobby/down");
+        var client = world.SignedIn();
+        Assert.Empty(client.Manager.Lobby.Home.Banners.Contains);
+
+        // The welcome notice of a new player is fetched at the sign-in.
+        Assert.Equal(Switches.LobbyDown, client.Message);
+        client.Click("Ok");
+        client.Click("Notice");
+        Assert.Equal(Switches.LobbyDown, client.Message);
+        client.Snap("lobby-down-notice", () => client.Shell.MessagePanel.DisplayMessage(Switches.LobbyDown));
+        client.Click("Ok");
+        client.Click("Close");
+        client.Click("Leaderboard");
+        Assert.Equal(Switches.LobbyDown, client.Message);
+        client.Click("Ok");
+        client.Click("Back");
+        client.Click("2 Players");
+        Assert.Equal((null, 0), (client.Message, client.Tables().Rows.Count));
+        client.Snap("lobby-down-tables");
+
+        Post("/lobby/up");
+        client.Click("Back");
+        client.Click("2 Players");
+        Assert.NotEmpty(client.Tables().Rows);
+        client = world.Relaunch(client);
+        world.Until(() => client.Manager.Lobby.Home.Banners.Contains.Count == 3);
+    }
+
     private void Post(string path, params (string Key, string Value)[] fields)
     {
         var reply = world.Server.Site.Serve(new("POST", path, fields.ToDictionary(field => field.Key, field => field.Value), new Dictionary<string, byte[]>()));

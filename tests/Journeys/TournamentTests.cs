@@ -73,7 +73,7 @@ public sealed class TournamentTests
     }
 
     [AvaloniaFact]
-    public void One_tournament_at_a_time_and_a_player_who_cannot_pay_at_the_start_is_sent_home_from_anywhere()
+    public void One_tournament_at_a_time_and_a_player_who_cannot_pay_at_the_start_is_told_and_left_where_they_were()
     {
         using var world = new World();
         var account = world.NewAccount();
@@ -89,7 +89,7 @@ public sealed class TournamentTests
         world.Until(() => client.Message == Ledger.InsufficientBalance);
         client.Click("Ok");
 
-        Assert.Equal([client.Manager.Lobby.Home], client.Shell.Navigator.Shown);
+        Assert.Equal(("LeaderBoard", false), (client.Shell.Navigator.Visible[0].GetType().Name, client.Shows(ScreenId.HomeScreen)));
     }
 
     [AvaloniaTheory]
@@ -136,6 +136,28 @@ public sealed class TournamentTests
         client.Link.Push(Broadcasts.BlockedByAdmin, new());
         Assert.Equal(("You are block by admin. Please contact to admin.", ""), (client.Message, client.Shell.Session.PlayerId));
         Assert.True(client.Shows(ScreenId.SplashScreen));
+    }
+
+    [AvaloniaFact]
+    public void A_countdown_that_ends_without_a_match_gives_back_the_page_it_came_over()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        account.IsAadhaarVerified = account.IsPanVerified = true;
+        var client = world.SignedIn(account);
+        client.Manager.OnConnected(true);
+        client.Click("Store");
+        client.Click("₹500");
+
+        client.Link.Push(Broadcasts.Test, new() { Timer = 3 });
+        world.Pass(9.Seconds());
+        client.Press(Avalonia.Input.PhysicalKey.Escape);
+        client.Link.Push(Broadcasts.Test, new() { Timer = 3 });
+        client.Link.Push("backToLobby", """{"message":"Not enough players."}""");
+        client.Click("Ok");
+
+        Assert.Equal((client.Manager.Wallet.Store, false), (client.Shell.Navigator.Visible[0], client.Shows(ScreenId.HomeScreen)));
+        Assert.NotNull(client.Manager.Wallet.Store.Selected);
     }
 
     private static IEnumerable<string> Prizes(TestClient client) =>

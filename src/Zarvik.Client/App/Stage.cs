@@ -1,4 +1,6 @@
 using Avalonia;
+using Avalonia.Automation.Peers;
+using Avalonia.Automation.Provider;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Avalonia.Interactivity;
@@ -10,7 +12,10 @@ using Avalonia.VisualTree;
 
 namespace Zarvik.Client.App;
 
-/// <summary>Draws the visible screens one over the other. A view is made at its first showing and kept; only the top one takes input.</summary>
+/// <summary>
+/// Draws the visible screens one over the other. A view is made at its first showing and kept; only the top one takes input, and
+/// Escape does what its back or close control does.
+/// </summary>
 public sealed class Stage : Panel
 {
     private const double LineHeight = 48;
@@ -33,6 +38,7 @@ public sealed class Stage : Panel
         AddHandler(KeyDownEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
         AddHandler(TextInputEvent, KeepFromCoveredScreens, RoutingStrategies.Tunnel);
         AddHandler(KeyDownEvent, Scroll);
+        AddHandler(KeyDownEvent, GoBack);
         AddHandler(KeyDownEvent, (_, _) => isByKeys = true, RoutingStrategies.Tunnel, handledEventsToo: true);
         AddHandler(PointerPressedEvent, (_, _) => isByKeys = false, RoutingStrategies.Tunnel, handledEventsToo: true);
         AddHandler(GotFocusEvent, (_, e) => RememberFocus(e.Source as Control), RoutingStrategies.Bubble, handledEventsToo: true);
@@ -119,10 +125,15 @@ public sealed class Stage : Panel
             return;
 
         var wanted = lastFocus.GetValueOrDefault(top)
-            ?? top.GetVisualDescendants().OfType<Control>().FirstOrDefault(control => Input.GetFocusFirst(control) && control.IsEffectivelyVisible);
+            ?? top.GetVisualDescendants().OfType<Control>().FirstOrDefault(control => Input.GetFocusFirst(control) && control.IsEffectivelyVisible)
+            ?? (top.Tag is Screen { Layer: Layer.Popup or Layer.Dialog } ? FirstStop(top) : null);
         if (wanted?.Focus(isByKeys ? NavigationMethod.Tab : NavigationMethod.Unspecified) != true)
             top.Focus();
     }
+
+    // A pop-up opens with its first control focused, so that Enter works at once.
+    private static Control? FirstStop(Control frame) => frame.GetVisualDescendants().OfType<Control>()
+        .FirstOrDefault(control => control is { Focusable: true, IsTabStop: true, IsEffectivelyVisible: true, IsEffectivelyEnabled: true });
 
     private void RememberFocus(Control? focused)
     {
@@ -140,6 +151,19 @@ public sealed class Stage : Panel
             .FirstOrDefault(found => found is { IsEffectivelyVisible: true, ScrollBarMaximum.Y: > 0 });
         var distance = e.Key is Key.Up or Key.Down ? LineHeight : viewer?.Viewport.Height ?? 0;
         viewer?.Offset += new Vector(0, e.Key is Key.Up or Key.PageUp ? -distance : distance);
+    }
+
+    // Escape presses the top screen's back or close control. Of several, the one drawn last lies over the others; one that is shown but
+    // not usable, as on the wait for a table, leaves Escape doing nothing.
+    private void GoBack(object? sender, KeyEventArgs e)
+    {
+        if (e.Key != Key.Escape || top is null)
+            return;
+
+        e.Handled = true;
+        var back = top.GetVisualDescendants().OfType<Button>().LastOrDefault(button => Input.GetIsBack(button) && button.IsEffectivelyVisible);
+        if (back is { IsEffectivelyEnabled: true } && ControlAutomationPeer.CreatePeerForElement(back).GetProvider<IInvokeProvider>() is { } press)
+            press.Invoke();
     }
 
     // The open list of a drop-down is drawn outside its screen, so it is only logically a part of it.

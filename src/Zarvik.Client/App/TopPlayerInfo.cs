@@ -8,7 +8,7 @@ public sealed partial class TopPlayerInfo(AssetOfGame session, Pictures pictures
     [ObservableProperty, NotifyPropertyChangedFor(nameof(ShortName))]
     public partial string Username { get; private set; } = "";
 
-    [ObservableProperty, NotifyPropertyChangedFor(nameof(ChipsText))]
+    [ObservableProperty, NotifyPropertyChangedFor(nameof(ChipsText), nameof(HomeChipsText))]
     public partial double Chips { get; set; }
 
     [ObservableProperty, NotifyPropertyChangedFor(nameof(BonusChipsText))]
@@ -24,7 +24,10 @@ public sealed partial class TopPlayerInfo(AssetOfGame session, Pictures pictures
         var name => name,
     });
 
-    public string ChipsText => Math.Round(Chips, 2).Plain();
+    public string ChipsText => Chips.Plain();
+
+    /// <summary>The home screen's own label rounds the balance to two decimals, a half going to the even neighbour.</summary>
+    public string HomeChipsText => Math.Round(Chips, 2, MidpointRounding.ToEven).Plain();
 
     public string BonusChipsText => BonusChips.Plain();
 

@@ -7,8 +7,9 @@ namespace Zarvik.Client.Ui;
 /// <summary>The few faint dice of a page. The deep indigo beneath them is the window's, for only one page shows at a time.</summary>
 public sealed class Backdrop : Control
 {
+    // Each die lies wholly within its page, so that beside the column, where the window repeats them, none is cut at the column's edge.
     private static readonly (double X, double Y, double Size, double Turn)[] Dice =
-        [(420, 96, 96, 18), (22, 300, 76, -22), (440, 520, 70, 40), (46, 742, 110, 14), (352, 868, 80, -16)];
+        [(386, 96, 96, 18), (52, 300, 76, -22), (398, 520, 70, 40), (70, 742, 110, 14), (352, 846, 80, -16)];
 
     public Backdrop() => ClipToBounds = true;
 

@@ -18,7 +18,11 @@ public sealed class Promotions(Backend backend, Players players)
 
     public void Map()
     {
-        backend.Hub.OnWithoutToken("BannerList", _ => Reply.With(Banners()));
+        backend.Hub.OnWithoutToken("BannerList", _ =>
+        {
+            backend.Switches.RefuseWhileLobbyDown();
+            return Reply.With(Banners());
+        });
         backend.Hub.On("NoticeDetails", ReadNotice);
         backend.Site.Get(Folder, BuiltInPictures.Serve);
         backend.Site.Get("/how-to-play", _ => SiteReply.Text("text/plain", InformationPages.Rules));
@@ -41,6 +45,7 @@ public sealed class Promotions(Backend backend, Players players)
 
     private Answer ReadNotice(Request request)
     {
+        backend.Switches.RefuseWhileLobbyDown();
         request.Account.HasSeenNotice = true;
         backend.Store.Changed();
         return Reply.Text(Notice);

@@ -8,15 +8,21 @@ public sealed class Rankings(Backend backend)
     private const int MostRows = 100;
     private const decimal BotPrize = 9;
 
-    public void Map() => backend.Hub.On("LeaderBoard", request => Reply.With((request.Text("type"), request.Text("recordType")) switch
+    public void Map() => backend.Hub.On("LeaderBoard", Rank);
+
+    private Answer Rank(Request request)
     {
-        ("win", "daily") => ByPrizes(request.Account, Period.DayOf(backend.Now), botRounds: 1),
-        ("win", "monthly") => ByPrizes(request.Account, Period.MonthOf(backend.Now), botRounds: 12),
-        ("win", "all") => ByPrizes(request.Account, Period.AllTime, botRounds: 150),
-        ("refer", "current") => ByReferrals(request.Account, Period.MonthOf(backend.Now)),
-        ("refer", "last") => ByReferrals(request.Account, Period.MonthOf(backend.Now.AddMonths(-1))),
-        _ => throw new Refusal("This request is not known."),
-    }));
+        backend.Switches.RefuseWhileLobbyDown();
+        return Reply.With((request.Text("type"), request.Text("recordType")) switch
+        {
+            ("win", "daily") => ByPrizes(request.Account, Period.DayOf(backend.Now), botRounds: 1),
+            ("win", "monthly") => ByPrizes(request.Account, Period.MonthOf(backend.Now), botRounds: 12),
+            ("win", "all") => ByPrizes(request.Account, Period.AllTime, botRounds: 150),
+            ("refer", "current") => ByReferrals(request.Account, Period.MonthOf(backend.Now)),
+            ("refer", "last") => ByReferrals(request.Account, Period.MonthOf(backend.Now.AddMonths(-1))),
+            _ => throw new Refusal("This request is not known."),
+        });
+    }
 
     // Each bot has a number from 1 up that stays the same through a period and differs in the next.
     private static int FormOf(Bot bot, Period period) => 1 + (((bot.Avatar * 5) + period.Start.DayOfYear) % Bot.All.Count);

@@ -12,7 +12,8 @@ namespace Zarvik.Practice.Operations;
 /// (the documents are being checked by hand, or no longer), /links/review and /links/done (new UPI ids and bank accounts wait
 /// pending on the bank's check by hand, and the waiting ones are verified),
 /// and /notify, which notifies every player. /version/least with the field "version" tells older apps to update, and
-/// /version/refuse and /version/accept refuse and accept the version check.
+/// /version/refuse and /version/accept refuse and accept the version check. /lobby/down refuses the table lists, the leaderboards,
+/// the notice and the banners, and /lobby/up gives them again.
 /// </summary>
 public sealed class Operator(Backend backend, Players players, MatchHall hall)
 {
@@ -32,6 +33,8 @@ public sealed class Operator(Backend backend, Players players, MatchHall hall)
         Operate("/version/least", request => backend.Switches.LeastVersion = Version.TryParse(request.Text("version"), out var least) ? least : null);
         Operate("/version/refuse", _ => backend.Switches.IsVersionCheckRefused = true);
         Operate("/version/accept", _ => backend.Switches.IsVersionCheckRefused = false);
+        Operate("/lobby/down", _ => backend.Switches.IsLobbyDown = true);
+        Operate("/lobby/up", _ => backend.Switches.IsLobbyDown = false);
     }
 
     // Only a payout that the bank has not confirmed yet can be turned down.

@@ -14,4 +14,15 @@ public sealed class Switches
     public Version? LeastVersion { get; set; }
 
     public bool IsVersionCheckRefused { get; set; }
+
+    public const string LobbyDown = "The lobby could not be loaded. Please try again in a moment.";
+
+    /// <summary>The table lists, the leaderboards, the notice and the banners are refused, as by a lobby service that is down.</summary>
+    public bool IsLobbyDown { get; set; }
+
+    public void RefuseWhileLobbyDown()
+    {
+        if (IsLobbyDown)
+            throw new Refusal(LobbyDown);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class TableListing(Backend backend, MatchHall hall, Matchmaker mat
 
     private Answer List(Request request)
     {
+        backend.Switches.RefuseWhileLobbyDown();
         var asked = (request.Text("tableType"), request.Text("selectedGoti"));
         if (Table.All.Where(table => ($"{table.PlayerCount}", $"{table.TokensEach}") == asked).ToList() is not [var first, ..] tables)
             throw new Refusal("This table is closed.");

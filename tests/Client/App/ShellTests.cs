@@ -118,7 +118,8 @@ public sealed class ShellTests
         Assert.Contains("<b>Ravi</b> &lt; wants a match", client.Texts);
         client.Press(PhysicalKey.Enter);
 
-        Assert.Equal("Answered True", client.Message);
+        // A question opens on its first answer, the careful one, so that Enter never says yes by itself.
+        Assert.Equal("Answered False", client.Message);
         Assert.False(client.Manager.Player.Settings.IsSoundOn);
     }
 

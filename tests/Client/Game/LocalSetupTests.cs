@@ -59,6 +59,16 @@ public sealed class LocalSetupTests
         client.Click("Ok");
         Assert.False(client.Shows(ScreenId.GameController));
 
+        // The row is named by the colour it will play, and after Enter on the message its empty field has the focus.
+        client.Click("Colour of player 2");
+        client.Click("Red");
+        client.Click("Play");
+        Assert.Equal("Please Enter Name For  RED  player", client.Message);
+        client.Press(Avalonia.Input.PhysicalKey.Enter);
+        Avalonia.Headless.HeadlessWindowExtensions.KeyTextInput(client.Window, "Ravi");
+        world.Settle();
+        Assert.Equal((null, "   Ravi"), (client.Message, client.Manager.Game.LocalGamePlay.Rows[1].Name));
+
         client.Click("Back");
         client.Click("Pass & Play");
         client.Snap("local-setup-fresh");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Rendering.Composition;
@@ -104,6 +105,68 @@ public sealed class HomeTests
             client.Window.UpdateLayout();
             Assert.Equal(Math.Round(left(ticker.Elapsed.TotalSeconds)), DrawnAt(), tolerance: 1);
         }
+    }
+
+    [AvaloniaFact]
+    public void A_new_list_or_language_brings_the_line_in_from_the_right_edge_home_never_shows_it_empty_and_a_failed_list_is_asked_again()
+    {
+        using var world = new World();
+        var client = world.SignedIn(prepare: launched => launched.Link.Refuse("WinnerPlayers", "No."));
+        var ticker = client.Manager.Lobby.Home.Winners;
+        client.Click("Settings");
+        client.Link.Answer("WinnerPlayers", """{"status":"success","result":[{"playerName":"Ravi","amount":2.5}]}""");
+        client.Click("Back");
+        Assert.Equal((2, "Ravi won 2.5 coins | "), (client.Link.Count("WinnerPlayers"), ticker.Text));
+
+        var line = client.Window.GetVisualDescendants().OfType<TextBlock>().Single(text => text.Text?.StartsWith("Ravi won") == true);
+        var strip = line.GetVisualAncestors().OfType<Control>().First(control => control.ClipToBounds);
+        var motion = line.GetVisualAncestors().OfType<Marquee>().Single();
+        double DrawnAt() => line.TranslatePoint(default, strip)!.Value.X - (ElementComposition.GetElementVisual(motion)!.AnchorPoint.X * motion.Bounds.Width);
+        world.Pass(0.4.Seconds());
+        Assert.Equal(0, DrawnAt(), tolerance: 1);
+
+        foreach (var renew in new Action[]
+        {
+            () => world.Until(() => ticker.Elapsed < 1.Seconds(), 400.Seconds()),
+            () => client.Shell.Language.Choose(Zarvik.Client.Ui.Language.All[1]),
+        })
+        {
+            world.Pass(3.Seconds());
+            renew();
+            world.Pass(0.4.Seconds() - ticker.Elapsed);
+            client.Window.UpdateLayout();
+            Assert.Equal(strip.Bounds.Width, DrawnAt(), tolerance: 1);
+        }
+
+        // Home never comes back to an empty line: a text that changed behind a page, or one that ran out, starts from its place.
+        foreach (var renew in new Action[] { () => client.Shell.Language.Choose(Zarvik.Client.Ui.Language.English), () => { } })
+        {
+            world.Pass(3.Seconds());
+            client.Click("Settings");
+            renew();
+            client.Click("Back");
+            world.Pass(0.4.Seconds());
+            client.Window.UpdateLayout();
+            Assert.Equal(0, DrawnAt(), tolerance: 1);
+        }
+
+        Assert.Equal(3, client.Link.Count("WinnerPlayers"));
+    }
+
+    [AvaloniaFact]
+    public void Only_the_home_rounds_the_balance_and_a_tournament_shows_its_fee_as_sent()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        world.Backend.Ledger.Credit(account, Purse.Winnings, EntryKind.Prize, 0.125m, "Prize");
+        world.Until(() => client.Shell.Session.Card.Chips == 500.125, 10.Seconds());
+        Assert.Contains("500.12", client.Texts);
+
+        client.Open(ScreenId.TournamentList);
+        var fees = client.Manager.Lobby.TournamentList.Items.Select(row => row.Data.EntryFee.ToString(CultureInfo.InvariantCulture)).ToList();
+        Assert.NotEmpty(fees);
+        Assert.Subset(client.Texts.ToHashSet(), fees.Append("500.125").ToHashSet());
     }
 
     [AvaloniaFact]

@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Media;
+using Avalonia.Media.Imaging;
 using Avalonia.Media.TextFormatting;
 using Zarvik.Client.Ui;
 
@@ -32,6 +33,27 @@ public sealed class ThemeTests
         client.Snap("art");
 
         Assert.Equal(Avatars.Count + 1, sheet.Children.OfType<Portrait>().Select(portrait => portrait.Picture!.Image).Distinct().Count());
+    }
+
+    [AvaloniaFact]
+    public void The_dice_of_a_page_lie_within_it_so_that_none_is_cut_beside_the_column()
+    {
+        const int Margin = 100;
+        using var bitmap = new RenderTargetBitmap(new PixelSize(450 + (2 * Margin), 900 + (2 * Margin)));
+        using (var context = bitmap.CreateDrawingContext())
+        using (context.PushTransform(Matrix.CreateTranslation(Margin, Margin)))
+            Backdrop.DrawDice(context);
+
+        var (width, height) = (bitmap.PixelSize.Width, bitmap.PixelSize.Height);
+        var drawn = new byte[width * height * 4];
+        var pinned = System.Runtime.InteropServices.GCHandle.Alloc(drawn, System.Runtime.InteropServices.GCHandleType.Pinned);
+        bitmap.CopyPixels(new PixelRect(bitmap.PixelSize), pinned.AddrOfPinnedObject(), drawn.Length, width * 4);
+        pinned.Free();
+        var page = new PixelRect(Margin, Margin, 450, 900);
+        var outside = Enumerable.Range(0, height).SelectMany(y => Enumerable.Range(0, width).Select(x => new PixelPoint(x, y)))
+            .Where(point => !page.Contains(point) && drawn[(((point.Y * width) + point.X) * 4) + 3] != 0);
+
+        Assert.Empty(outside);
     }
 
     private static List<ushort> Glyphs(string word) =>

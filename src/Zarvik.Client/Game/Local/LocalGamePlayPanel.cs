@@ -87,11 +87,11 @@ public sealed partial class LocalGamePlayPanel : Screen
         if (OpenRows.ElementAtOrDefault(Shell.Game.PlayersName.Count) is not { } empty)
             return false;
 
-        // The message knows a row by the colour it starts with, so the row itself is marked too.
-        empty.IsMissing = true;
-        var index = empty.Number - 1;
-        var colour = Shell.Language.Translate(TokenColors.GetColorName(index).ToUpperInvariant());
-        MessagePanel.DisplayRichMessage($"Please Enter Name For {RichText.GetColoredString(Palette.Color(TokenArt.KeyOf(index)), colour)} player");
+        // The message names the colour that the row will play, and the row is marked too; its field takes the focus once the message
+        // is gone, also when the same row is missing again.
+        (empty.IsMissing, empty.IsMissing) = (false, true);
+        var colour = Shell.Language.Translate(TokenColors.GetColorName(empty.ColorIndex).ToUpperInvariant());
+        MessagePanel.DisplayRichMessage($"Please Enter Name For {RichText.GetColoredString(Palette.Color(TokenArt.KeyOf(empty.ColorIndex)), colour)} player");
         return true;
     }
 }

@@ -38,7 +38,7 @@ public abstract class TimedMotion : Decorator
             Move();
     }
 
-    private void Move()
+    protected void Move()
     {
         if (Child is null)
             return;
@@ -64,17 +64,35 @@ public sealed class Rotate : TimedMotion
         (Math.Abs(Math.Cos(Matrix.ToRadians(DegreesPerSecond * seconds))), 0);
 }
 
-/// <summary>Runs its child out to the left, and then for ever through the window from the right edge; its parent clips it.</summary>
+/// <summary>
+/// Runs its child out to the left from its place, or in from the right edge while entering, and then for ever through the window from
+/// the right edge; its parent clips it.
+/// </summary>
 public sealed class Marquee : TimedMotion
 {
+    public static readonly StyledProperty<bool> IsEnteringProperty = AvaloniaProperty.Register<Marquee, bool>(nameof(IsEntering));
+
     // A hundred phone layout units a second, after a pause of half a second.
     private const double Speed = 100 * 450.0 / 1080;
     private const double Pause = 0.5;
 
+    public bool IsEntering
+    {
+        get => GetValue(IsEnteringProperty);
+        set => SetValue(IsEnteringProperty, value);
+    }
+
+    protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        if (change.Property == IsEnteringProperty)
+            Move();
+    }
+
     protected override (double Scale, double Shift) At(double seconds, Control child)
     {
         var start = Bounds.Width + (Pause * Speed);
-        var travelled = start + (Math.Max(0, seconds - Pause) * Speed);
+        var travelled = (IsEntering ? Pause * Speed : start) + (Math.Max(0, seconds - Pause) * Speed);
         return (1, Math.Round(start - (travelled % (start + child.Bounds.Width))));
     }
 

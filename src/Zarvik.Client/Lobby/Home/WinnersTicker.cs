@@ -39,9 +39,13 @@ public sealed partial class WinnersTicker : ViewModel
     /// <summary>For how long this text has been running.</summary>
     [ObservableProperty] public partial TimeSpan Elapsed { get; private set; }
 
+    /// <summary>Whether the text comes in from the right edge: a new text does so while an earlier one is running.</summary>
+    [ObservableProperty] public partial bool IsEntering { get; private set; }
+
+    /// <summary>Asks once per run; while no winner has been shown, as after a failed answer, at every showing of home.</summary>
     public void CallAndResetWinnerScroll()
     {
-        if (!requestNewWinnerListData)
+        if (!requestNewWinnerListData || (winners is [] && !isAwaited))
             NextWinnerListCall();
     }
 
@@ -70,16 +74,22 @@ public sealed partial class WinnersTicker : ViewModel
         refetch.After(300.Seconds(), NextWinnerListCall);
     }
 
+    // A new text comes in from the right edge while the line is in view; one that comes behind a page starts from its place.
     private void Restart()
     {
         var text = string.Concat(winners.Take(MostWinners)
             .Select(row => shell.Language.Translate($"{ShownName.Of(row.PlayerName)} won {row.Amount.Plain()} coins | ")));
-        (Text, Elapsed) = (text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
+        var isInView = scrolling is not null;
         StopScrolling();
-        ScrollWhileInFront();
+        (IsEntering, Text, Elapsed) = (isInView, text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);
+        if (isInView)
+            Scroll();
+        else
+            ScrollWhileInFront();
     }
 
-    // Nothing is drawn for a line that lies under a pop-up or another page, or in a minimised window.
+    // Nothing is drawn for a line that lies under a pop-up or another page, or in a minimised window. Once it is in view again it
+    // starts over from its place, so that home never comes back to an empty line.
     private void ScrollWhileInFront()
     {
         if (Text == "" || !shell.Frames.IsSeen || shell.Navigator.Visible is not [.., var front] || front != home)
@@ -88,10 +98,16 @@ public sealed partial class WinnersTicker : ViewModel
         }
         else if (scrolling is null)
         {
-            // A step goes by the clock, so that the line keeps its speed whatever the display's rate.
-            var (from, since) = (Elapsed, shell.Loop.Clock.GetTimestamp());
-            scrolling = shell.Run.EveryFrames(FramesPerStep, () => Elapsed = from + shell.Loop.Clock.GetElapsedTime(since));
+            (IsEntering, Elapsed) = (false, TimeSpan.Zero);
+            Scroll();
         }
+    }
+
+    // A step goes by the clock, so that the line keeps its speed whatever the display's rate.
+    private void Scroll()
+    {
+        var (from, since) = (Elapsed, shell.Loop.Clock.GetTimestamp());
+        scrolling = shell.Run.EveryFrames(FramesPerStep, () => Elapsed = from + shell.Loop.Clock.GetElapsedTime(since));
     }
 
     private void StopScrolling()

@@ -7,11 +7,16 @@ public abstract class WaitingScreen(Shell shell, GamePlayScreen match, Layer lay
 {
     protected GamePlayScreen Match => match;
 
-    /// <summary>Showing the home screen anew also makes it look for a match that has started meanwhile.</summary>
+    /// <summary>
+    /// Showing the home screen anew also makes it look for a match that has started meanwhile. A countdown that came over a page of the
+    /// player's own, such as the store, goes back to it instead.
+    /// </summary>
     public void MoveToHome()
     {
         Leave();
-        Navigator.Open(ScreenId.HomeScreen);
+        Navigator.Close(ScreenId.GamePlayScreen);
+        if (!Navigator.Shown.Any(screen => screen.Layer == Layer.Page))
+            Navigator.Open(ScreenId.HomeScreen);
     }
 
     protected override void OnShown()
@@ -35,11 +40,12 @@ public abstract class WaitingScreen(Shell shell, GamePlayScreen match, Layer lay
         MessagePanel.DisplayMessage(message, MoveToHome);
     }
 
-    // A page that stayed open under the wait could not be opened again, or would come back as it was left.
+    // The wait closes what the way to it left open: the table list, which would come back as it was left, and the home screen, which is
+    // shown anew with its refresh. What the player had open under a countdown stays.
     private void Leave()
     {
         Loader.Hide();
-        Navigator.ClosePagesAndPopups();
+        Navigator.Close(ScreenId.PlayOnline, ScreenId.HomeScreen);
         Close();
     }
 }

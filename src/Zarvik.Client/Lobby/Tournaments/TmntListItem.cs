@@ -5,7 +5,7 @@ public sealed partial class TmntListItem(TimeProvider clock, TournamentList list
 {
     private long filledAt;
 
-    [ObservableProperty, NotifyPropertyChangedFor(nameof(IsDuel), nameof(PlayersJoined))]
+    [ObservableProperty, NotifyPropertyChangedFor(nameof(IsDuel), nameof(PlayersJoined), nameof(JoinText))]
     public partial TournamentListItemData Data { get; private set; } = new();
 
     [ObservableProperty] public partial bool IsJoined { get; set; }
@@ -18,6 +18,9 @@ public sealed partial class TmntListItem(TimeProvider clock, TournamentList list
     public bool IsDuel => Data.Name == PrizeDistribution.Duel;
 
     public string PlayersJoined => $"{Data.PlayerOnline.Plain()} Joined";
+
+    /// <summary>The entry fee as the server sends it.</summary>
+    public string JoinText => Data.EntryFee.Plain();
 
     public double TotalSeconds => Math.Max(0, Data.StartTime - clock.GetElapsedTime(filledAt).TotalSeconds);
 
