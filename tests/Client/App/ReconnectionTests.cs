@@ -69,6 +69,11 @@ public sealed class ReconnectionTests
 
         Assert.Equal((601, dials), (dials, client.Link.Dials.Count));
         Assert.Equal("Could not reach the server, so the game has stopped trying.", loader.Message);
+
+        // What fails meanwhile says so, under the one way on.
+        client.Open(ScreenId.WithdrawalHistory);
+        world.Until(() => client.Message is not null, 16.Seconds());
+        Assert.Equal(("The server did not answer. Please try again.", true), (client.Message, loader.IsStopped));
         client.Snap("loader-stopped");
         client.Link.IsReachable = true;
         client.Click("Try again");
