@@ -18,9 +18,15 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
 
     public event Action<int>? ReconnectAttemptCountWritten;
 
+    /// <summary>Raised when the link is down and nothing will try again until <see cref="Reconnect"/>.</summary>
+    public event Action? Stopped;
+
     public SocketState State => manager.State;
 
     public bool SocketConnected => State == SocketState.Open;
+
+    /// <inheritdoc cref="SocketManager.Refusal"/>
+    public string? Refusal => manager.Refusal;
 
     public int ReconnectAttemptCount
     {
@@ -55,6 +61,16 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
     }
 
     public Task Close() => manager.Close();
+
+    /// <summary>Tries again, from the first attempt, after the link has stopped.</summary>
+    public void Reconnect()
+    {
+        if (State != SocketState.Stopped)
+            return;
+
+        ReconnectAttemptCount = 0;
+        manager.Reconnect();
+    }
 
     public void SetSocketNamespace(string name)
     {
@@ -102,6 +118,9 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
                 break;
             case LinkEvent.ReconnectAttempt:
                 ReconnectAttemptCount++;
+                break;
+            case LinkEvent.ReconnectFailed or LinkEvent.ServerDisconnect:
+                Stopped?.Invoke();
                 break;
         }
     }

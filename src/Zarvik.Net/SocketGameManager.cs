@@ -7,6 +7,19 @@ namespace Zarvik.Net;
 public sealed class SocketGameManager(
     LobbyConnection link, IRequestContext context, AppInfo app, AuthTokenCipher cipher, TimeProvider clock, DebugLog debugLog)
 {
+    // Half again the link's own time to connect: a live server answers a request far sooner, and a player waits no longer than this.
+    private static readonly TimeSpan AnswerTime = 15.Seconds();
+
+    // These wait on a bank, a payment gateway, the store or a document that the server makes, beyond the server itself.
+    private static readonly TimeSpan SlowAnswerTime = 30.Seconds();
+
+    private static readonly HashSet<string> SlowEvents =
+    [
+        "CashfreeCreateOrder", "CashfreeUpi", "CashfreeByCard", "PhonePeByUPI", "PhonePeByCard", "DepositByPaytm", "CheckDepositStatus",
+        "UpdateDepositStatus", "PurchaseCoinsFromPlaystore", "VerifyUPI", "VerifyBankAccount", "RequestTransfer", "GenerateTdsReport",
+        "createPurchaseInvoice", "GenerateAadhaarOTP", "VerifyAadhaarOTP", "VerifyPanCard",
+    ];
+
     private static Field ProductName => ("productName", AppInfo.ProductName);
     private static Field OsName => ("osName", AppInfo.OsName);
 
@@ -359,6 +372,16 @@ public sealed class SocketGameManager(
         var payload = Field.ToJson(fields);
         if (log is not null)
             debugLog.Write(log + payload);
-        socket.Emit(name, payload, packet => onAnswer(WireJson.ReadAnswer<T>(packet.Last, packet.Json, debugLog.UnreadableIn(name))));
+        socket.Emit(
+            name,
+            payload,
+            packet => onAnswer(WireJson.ReadAnswer<T>(packet.Last, packet.Json, debugLog.UnreadableIn(name))),
+            unanswered =>
+            {
+                debugLog.Error(unanswered.Refusal is null ? $"No answer to {name}" : $"{name} refused: {unanswered.Refusal}");
+                var message = unanswered.Refusal switch { null => Answer.Unanswered, "" => Answer.Unreadable, var words => words };
+                onAnswer(new T { Message = message, IsUnanswered = true });
+            },
+            SlowEvents.Contains(name) ? SlowAnswerTime : AnswerTime);
     }
 }

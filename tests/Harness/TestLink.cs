@@ -22,6 +22,9 @@ public sealed class TestLink(World world)
 
     public List<Emit> Sent { get; } = [];
 
+    /// <summary>When the client opened each connection, in order.</summary>
+    public List<DateTimeOffset> Dials { get; } = [];
+
     /// <summary>The namespaces that the client has asked to join, in order, once for each request.</summary>
     public List<string> Joins { get; } = [];
 
@@ -81,6 +84,12 @@ public sealed class TestLink(World world)
         world.Settle();
     }
 
+    /// <summary>From now on the server refuses to let the client join the namespace, with these words.</summary>
+    public void RefuseJoins(string nameSpace, string message) => Tamper = frame =>
+        Packet.Decode(frame) is { Type: PacketType.Connect } joined && joined.Namespace == nameSpace
+            ? [new Packet(PacketType.ConnectError, nameSpace, Json: WireJson.Write(new { message })).Encode()]
+            : [frame];
+
     /// <summary>Cuts the connection: both ends notice, and what was on its way is lost.</summary>
     public void Drop()
     {
@@ -90,6 +99,7 @@ public sealed class TestLink(World world)
 
     internal IWire Dial(Uri address, Action<string> received, Action closed)
     {
+        Dials.Add(world.Clock.GetUtcNow());
         current = new Wire(this, world, received, closed);
         if (IsReachable)
             current.Connect();

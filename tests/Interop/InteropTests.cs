@@ -67,6 +67,35 @@ public sealed class InteropTests : IRequestContext
     }
 
     [Fact]
+    public async Task Our_client_takes_a_real_servers_refusal_and_end_as_meant_and_comes_back_only_when_asked()
+    {
+        using var node = new ChildProcess("node", [Script("server.js")], Keys);
+        var origin = "http://127.0.0.1:" + node.WaitFor("port ")["port ".Length..];
+        var link = new LobbyConnection(() => origin, WebSocketWire.Dialer(log), new EventLoop(TimeProvider.System, jobs.Add, log), log);
+        var server = new SocketGameManager(link, this, new AppInfo("1.0", LudoAppType.Normal, ""), cipher, TimeProvider.System, log);
+        var (answers, stops) = (new List<Answer>(), 0);
+        link.Stopped += () => stops++;
+        link.ConnectToSocket();
+        link.SetComputerSocketNamespace("banned");
+
+        server.JoinComputerRoom("2", "red", answers.Add);
+        RunUntil(() => answers.Count == 1);
+        Assert.Equal(("Banned here", true, true), (answers[0].Message, answers[0].IsUnanswered, link.SocketConnected));
+
+        link.RootSocket.Emit("bye", "{}", _ => { });
+        RunUntil(() => stops == 1);
+        Assert.Equal((SocketState.Stopped, ""), (link.State, link.Refusal));
+        node.WaitFor("connection 1");
+
+        link.Reconnect();
+        server.CheckVersion(answers.Add);
+        RunUntil(() => answers.Count == 2);
+        Assert.True(answers[1].IsSuccess);
+        node.WaitFor("connection 2");
+        await link.Close();
+    }
+
+    [Fact]
     public async Task A_real_client_works_against_our_practice_server()
     {
         using var folder = new TempFolder();

@@ -11,12 +11,16 @@ public sealed class Navigator
     /// <summary>Every shown screen, in the order of showing.</summary>
     public IReadOnlyList<Screen> Shown => shown;
 
-    /// <summary>The screens that the player sees, bottom first: the top page and what lies over it.</summary>
+    /// <summary>
+    /// The screens that the player sees, bottom first: the top page and what lies over it. A loader that offers the one way on when the
+    /// link has stopped stays on top of every message that comes after it.
+    /// </summary>
     public IReadOnlyList<Screen> Visible
     {
         get
         {
-            var stack = shown.Where(screen => screen.Layer != Layer.Embedded).OrderBy(screen => screen.Layer).ToList();
+            var stack = shown.Where(screen => screen.Layer != Layer.Embedded).OrderBy(screen => screen.Layer)
+                .ThenBy(screen => screen is Loader { IsStopped: true }).ToList();
             return stack[Math.Max(0, stack.FindLastIndex(screen => screen.Layer is Layer.Page or Layer.Blocker))..];
         }
     }

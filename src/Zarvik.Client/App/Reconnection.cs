@@ -12,7 +12,18 @@ public sealed class Reconnection(Shell shell)
     {
         shell.Link.ReconnectAttemptCountWritten += ApplyLoaderRule;
         shell.Link.Reconnected += Refresh;
+        shell.Link.Stopped += SayStopped;
     }
+
+    // Nothing tries again by itself now; only the player, once for each press.
+    private void SayStopped() => shell.Loader.ShowStopped(
+        shell.Link.Refusal switch
+        {
+            null => "Could not reach the server, so the game has stopped trying.",
+            "" => "The server has closed the connection.",
+            var words => words,
+        },
+        shell.Link.Reconnect);
 
     private void ApplyLoaderRule(int attempts)
     {

@@ -62,8 +62,8 @@ public sealed class Stage : Panel
         var visible = navigator.Visible.Select(FrameOf).ToList();
         standIn.IsVisible = navigator.Visible is not [{ Layer: Layer.Page or Layer.Blocker }, ..];
 
-        // The loader leaves the splash screen usable, for its support box is there for a start that hangs.
-        var taker = visible.LastOrDefault(frame => frame.Tag is not Loader || !navigator.IsShown(ScreenId.SplashScreen));
+        // The loader leaves the splash screen usable, for its support box is there for a start that hangs, unless it offers the one way on.
+        var taker = visible.LastOrDefault(frame => frame.Tag is not Loader { IsStopped: false } || !navigator.IsShown(ScreenId.SplashScreen));
         foreach (var (screen, frame) in frames)
         {
             frame.ZIndex = visible.IndexOf(frame);

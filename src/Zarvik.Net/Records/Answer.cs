@@ -8,6 +8,7 @@ public record Answer
     public const string Success = "success";
     public const string Fail = "fail";
     public const string Unreadable = "Something went wrong please try later";
+    public const string Unanswered = "The server did not answer. Please try again.";
 
     [JsonPropertyOrder(-1)] public string Status { get; set; } = "";
     [JsonPropertyOrder(1)] public string Message { get; set; } = "";
@@ -15,6 +16,9 @@ public record Answer
     [JsonIgnore] public bool IsSuccess => Status == Success;
 
     [JsonIgnore] public bool IsUnreadable { get; init; }
+
+    /// <summary>No answer came in time, or the server refused the namespace; the message says which.</summary>
+    [JsonIgnore] public bool IsUnanswered { get; init; }
 
     /// <summary>The answer as it arrived, for the log and for telling a repeated answer.</summary>
     [JsonIgnore] public string Packet { get; set; } = "";

@@ -19,3 +19,11 @@ public sealed record Handshake
     public int PingTimeout { get; set; } = 20_000;
     public int MaxPayload { get; set; } = WebSocketWire.MaxFrameBytes;
 }
+
+/// <summary>What the server says when it refuses a namespace.</summary>
+public sealed record ConnectRefusal
+{
+    public string Message { get; set; } = "";
+
+    public static string Of(Packet refused) => WireJson.Read<ConnectRefusal>(refused.Json)?.Message ?? "";
+}

@@ -9,6 +9,9 @@ public enum LinkEvent
     ReconnectAttempt,
     ReconnectFailed,
     Disconnect,
+
+    /// <summary>The server left or refused the root namespace; nothing tries again by itself.</summary>
+    ServerDisconnect,
 }
 
 public static class LinkEvents
@@ -20,6 +23,7 @@ public static class LinkEvents
         LinkEvent.Reconnecting => $"<b><color=#e2aa08>Reconnecting to:</color></b> {address}",
         LinkEvent.ReconnectAttempt => $"<b><color=#e2aa08>Reconnect Attempt to:</color></b> {address}",
         LinkEvent.ReconnectFailed => $"<b><color=#d05402>Reconnection Failed:</color></b> {address}",
+        LinkEvent.ServerDisconnect => $"<b><color=#d05402>Disconnected by the server:</color></b> {address}",
         _ => $"<b><color=#d05402>Disconnected with:</color></b> {address}",
     };
 }

@@ -5,9 +5,10 @@ public sealed class Socket
 {
     private readonly SocketManager manager;
     private readonly List<Listener> listeners = [];
-    private readonly Queue<(string Name, string Payload, Action<Packet> OnAck)> waiting = [];
-    private readonly Dictionary<int, Action<Packet>> acks = [];
+    private readonly List<Request> waiting = [];
+    private readonly Dictionary<int, Request> acks = [];
     private bool joining;
+    private bool isLeftByServer;
     private int nextId;
 
     internal Socket(SocketManager manager, string nameSpace)
@@ -22,10 +23,16 @@ public sealed class Socket
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>Sends an event now, or once as soon as the namespace is joined. An answer lost with the link never arrives.</summary>
-    public void Emit(string name, string payload, Action<Packet> onAck)
+    /// <summary>
+    /// Sends an event now, or once as soon as the namespace is joined. Without an answer within <paramref name="limit"/> the request
+    /// fails, once, and one that had not gone out by then never goes; so does one whose namespace the server refuses.
+    /// </summary>
+    public void Emit(string name, string payload, Action<Packet> onAck, Action<Unanswered>? onUnanswered = null, TimeSpan? limit = null)
     {
-        waiting.Enqueue((name, payload, onAck));
+        var request = new Request(name, payload, onAck, onUnanswered);
+        if (limit is { } time)
+            request.Deadline = manager.Loop.After(time, () => Fail(request, new Unanswered(null)));
+        waiting.Add(request);
         if (IsOpen)
             Flush();
         else
@@ -42,9 +49,17 @@ public sealed class Socket
         return new Subscription(() => listeners.Remove(listener));
     }
 
+    /// <summary>Asks to join, also after the server has left or refused the namespace.</summary>
     internal void Join()
     {
-        if (!IsOpen && !joining)
+        isLeftByServer = false;
+        Rejoin();
+    }
+
+    /// <summary>Joins again after a reconnection, unless the server left or refused the namespace: only asking again does that.</summary>
+    internal void Rejoin()
+    {
+        if (!IsOpen && !joining && !isLeftByServer)
             joining = manager.TrySend(new Packet(PacketType.Connect, Namespace));
     }
 
@@ -57,30 +72,56 @@ public sealed class Socket
                 IsOpen = true;
                 Flush();
                 break;
-            case PacketType.Ack when packet.Id is { } id && acks.Remove(id, out var onAck):
-                onAck(packet);
+            case PacketType.Ack when packet.Id is { } id && acks.Remove(id, out var request):
+                request.Deadline?.Dispose();
+                request.OnAck(packet);
                 break;
             case PacketType.Event:
                 Deliver(packet);
                 break;
-            case PacketType.Disconnect or PacketType.ConnectError:
-                Leave();
+            case PacketType.Disconnect:
+                LeftByServer();
+                break;
+            case PacketType.ConnectError:
+                LeftByServer();
+                var refusal = new Unanswered(ConnectRefusal.Of(packet));
+                foreach (var request in waiting.ToList())
+                    Fail(request, refusal);
                 break;
         }
     }
 
+    /// <summary>The link is gone: answers still owed are lost with it, and their requests fail when their time is up.</summary>
     internal void Leave()
     {
         IsOpen = joining = false;
         acks.Clear();
     }
 
+    private void LeftByServer()
+    {
+        Leave();
+        isLeftByServer = true;
+    }
+
+    private void Fail(Request request, Unanswered why)
+    {
+        request.Deadline?.Dispose();
+        waiting.Remove(request);
+        if (request.Id is { } id)
+            acks.Remove(id);
+        if (request.OnUnanswered is { } onUnanswered)
+            manager.Loop.Guard(() => onUnanswered(why));
+    }
+
     private void Flush()
     {
-        while (waiting.TryDequeue(out var emit))
+        foreach (var request in waiting.ToList())
         {
-            acks[nextId] = emit.OnAck;
-            manager.TrySend(Packet.Event(Namespace, emit.Name, emit.Payload, nextId++));
+            waiting.Remove(request);
+            request.Id = nextId++;
+            acks[request.Id.Value] = request;
+            manager.TrySend(Packet.Event(Namespace, request.Name, request.Payload, request.Id));
         }
     }
 
@@ -101,4 +142,22 @@ public sealed class Socket
 
         public Action<Packet> Handler => handler;
     }
+
+    private sealed class Request(string name, string payload, Action<Packet> onAck, Action<Unanswered>? onUnanswered)
+    {
+        public string Name => name;
+
+        public string Payload => payload;
+
+        public Action<Packet> OnAck => onAck;
+
+        public Action<Unanswered>? OnUnanswered => onUnanswered;
+
+        public int? Id { get; set; }
+
+        public IDisposable? Deadline { get; set; }
+    }
 }
+
+/// <summary>Why a request got no answer: its time ran out (no refusal), or the server refused its namespace with these words.</summary>
+public sealed record Unanswered(string? Refusal);

@@ -10,8 +10,11 @@ public sealed class SocketManager
     private Uri? endpoint;
     private IWire? wire;
     private IDisposable? timer;
+    private IDisposable? holding;
     private TimeSpan? silenceLimit;
     private int generation;
+
+    // Attempts since the last link that held, not since the last connect: a server that drops every link at once is kept backed off.
     private int attempts;
 
     public SocketManager(SocketOptions options, Dialer dial, EventLoop loop, DebugLog log)
@@ -29,6 +32,9 @@ public sealed class SocketManager
     private Random Chance => field ??= new Random(Loop.Clock.GetTimestamp().GetHashCode());
 
     public SocketState State { get; private set; }
+
+    /// <summary>What the server said when it ended the link itself ("" when it said nothing); null while it has not.</summary>
+    public string? Refusal { get; private set; }
 
     public Socket Root { get; }
 
@@ -61,6 +67,17 @@ public sealed class SocketManager
         endpoint = new UriBuilder(address) { Scheme = address.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", Query = "EIO=4&transport=websocket" }.Uri;
         State = SocketState.Opening;
         Dial();
+    }
+
+    /// <summary>After the attempts ran out, or the server ended the link, tries again as if the link had just been lost.</summary>
+    public void Reconnect()
+    {
+        if (State != SocketState.Stopped)
+            return;
+
+        (State, Refusal, attempts) = (SocketState.Reconnecting, null, 0);
+        Root.Join();
+        Retry();
     }
 
     /// <summary>Closes for good. The task ends when everything emitted has left.</summary>
@@ -102,7 +119,7 @@ public sealed class SocketManager
             case [EngineIo.Open, ..] when silenceLimit is null && WireJson.Read<Handshake>(frame[1..]) is { } handshake:
                 silenceLimit = TimeSpan.FromMilliseconds(Math.Max(1L, (long)handshake.PingInterval + handshake.PingTimeout));
                 foreach (var socket in sockets.Values)
-                    socket.Join();
+                    socket.Rejoin();
                 break;
             case [EngineIo.Ping, ..]:
                 wire?.Send($"{EngineIo.Pong}");
@@ -132,15 +149,23 @@ public sealed class SocketManager
         if (packet.Type == PacketType.Connect && State is SocketState.Opening or SocketState.Reconnecting)
             Opened();
         else if (packet.Type is PacketType.Disconnect or PacketType.ConnectError)
-            Drop();
+            EndedByServer(packet.Type == PacketType.ConnectError ? ConnectRefusal.Of(packet) : null);
+    }
+
+    // Like a lost link to the player, but nothing tries again by itself: the server would only end the next link too.
+    private void EndedByServer(string? words)
+    {
+        HangUp(SocketState.Stopped);
+        Refusal = words ?? "";
+        Raise(LinkEvent.ServerDisconnect);
     }
 
     private void Opened()
     {
         var again = attempts > 0;
-        attempts = 0;
         State = SocketState.Open;
         Expect(silenceLimit!.Value, Drop);
+        holding = Loop.After(options.HoldTime, () => attempts = 0);
         Raise(LinkEvent.Connect);
         if (again)
             Raise(LinkEvent.Reconnect);
@@ -149,7 +174,7 @@ public sealed class SocketManager
     private void Drop()
     {
         var givingUp = attempts >= options.ReconnectionAttempts;
-        HangUp(givingUp ? SocketState.Closed : SocketState.Reconnecting);
+        HangUp(givingUp ? SocketState.Stopped : SocketState.Reconnecting);
         if (givingUp)
             Raise(LinkEvent.ReconnectFailed);
         else if (State == SocketState.Reconnecting)
@@ -170,6 +195,7 @@ public sealed class SocketManager
         State = next;
         generation++;
         timer?.Dispose();
+        holding?.Dispose();
         wire?.Close();
         wire = null;
         silenceLimit = null;
@@ -194,5 +220,8 @@ public enum SocketState
     Opening,
     Open,
     Reconnecting,
+
+    /// <summary>The attempts ran out, or the server ended the link: nothing tries again until <see cref="SocketManager.Reconnect"/>.</summary>
+    Stopped,
     Closed,
 }

@@ -8,6 +8,9 @@ public sealed record SocketOptions
     public double RandomizationFactor { get; init; } = 0.1;
     public TimeSpan Timeout { get; init; } = 10.Seconds();
 
+    /// <summary>A link that stays open this long has held, and only then does the wait before the next attempt start short again.</summary>
+    public TimeSpan HoldTime { get; init; } = 10.Seconds();
+
     /// <summary>The wait before the next attempt: it doubles with each one made, up to the longest delay.</summary>
     public TimeSpan DelayAfter(int attempts, Random chance)
     {

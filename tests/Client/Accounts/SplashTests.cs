@@ -47,6 +47,27 @@ public sealed class SplashTests
         Assert.Contains(Clip.WelcomeToLudoZarvik, client.Device.Played);
     }
 
+    [AvaloniaTheory]
+    [InlineData("CheckVersion")]
+    [InlineData(Registration)]
+    public void A_server_that_never_answers_is_asked_again_from_the_version_until_it_does(string question)
+    {
+        using var world = new World();
+        world.NewAccount();
+        var client = Restoring(world, link => link.Hold(question));
+
+        world.Until(() => client.Sees("The server is not answering."), 20.Seconds());
+        Assert.True(client.Shows(ScreenId.SplashScreen));
+        client.Snap("splash-not-answering");
+        world.Until(() => client.Link.Count(question) == 2, 20.Seconds());
+        Assert.Equal(2, client.Link.Count("CheckVersion"));
+
+        client.Link.Release(question);
+        world.Until(() => !client.Shows(ScreenId.SplashScreen));
+        Assert.Equal("HomeScreen", Screens(client).Split(' ')[0]);
+        Assert.False(client.Sees("The server is not answering."));
+    }
+
     [AvaloniaFact]
     public void A_refused_version_ends_the_start_without_a_way_on()
     {

@@ -53,4 +53,73 @@ public sealed class ReconnectionTests
 
         Assert.Equal(requests, client.Link.Count("ReconnectPlayer"));
     }
+
+    [AvaloniaFact]
+    public void After_the_last_attempt_the_loader_says_so_and_trying_again_works()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var loader = client.Shell.Loader;
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+
+        world.Until(() => loader.IsStopped, 900.Seconds());
+        var dials = client.Link.Dials.Count;
+        world.Pass(300.Seconds());
+
+        Assert.Equal((601, dials), (dials, client.Link.Dials.Count));
+        Assert.Equal("Could not reach the server, so the game has stopped trying.", loader.Message);
+
+        // What fails meanwhile says so, under the one way on.
+        client.Open(ScreenId.WithdrawalHistory);
+        world.Until(() => client.Message is not null, 16.Seconds());
+        Assert.Equal(("The server did not answer. Please try again.", true), (client.Message, loader.IsStopped));
+        client.Snap("loader-stopped");
+        client.Link.IsReachable = true;
+        client.Click("Try again");
+        world.Until(() => !loader.IsShown, 2.Seconds());
+        Assert.Equal((dials + 1, 1), (client.Link.Dials.Count, client.Link.Count("ReconnectPlayer")));
+    }
+
+    [AvaloniaFact]
+    public void A_server_that_ends_the_link_after_a_forced_logout_is_not_called_again_until_the_player_asks()
+    {
+        using var world = new World();
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+        client.Link.Push(Broadcasts.ForceLogOut, new() { PlayerId = account.Id, Message = "Your account is blocked." });
+        client.Link.Inject("41");
+
+        world.Pass(300.Seconds());
+
+        Assert.Single(client.Link.Dials);
+        Assert.Equal((true, "The server has closed the connection."), (client.Shell.Loader.IsStopped, client.Shell.Loader.Message));
+        Assert.Equal(1, client.Link.Count("CheckVersion"));
+        client.Snap("loader-server-closed");
+        client.Click("Try again");
+        world.Until(() => client.Shows(ScreenId.FakeHomeScreen));
+        Assert.Equal((2, 2), (client.Link.Dials.Count, client.Link.Count("CheckVersion")));
+        Assert.False(client.Shell.Loader.IsShown);
+    }
+
+    [AvaloniaFact]
+    public void A_refused_link_fails_what_waits_on_it_with_the_servers_words_and_is_not_called_again()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+        client.Open(ScreenId.WithdrawalHistory);
+        client.Link.RefuseJoins("/", "Your account is blocked.");
+        client.Link.IsReachable = true;
+
+        world.Until(() => client.Message is not null, 3.Seconds());
+        var dials = client.Link.Dials.Count;
+        world.Pass(300.Seconds());
+
+        Assert.Equal("Your account is blocked.", client.Message);
+        Assert.Equal((true, "Your account is blocked."), (client.Shell.Loader.IsStopped, client.Shell.Loader.Message));
+        Assert.Equal(dials, client.Link.Dials.Count);
+        Assert.Equal(0, client.Link.Count("getUserWithdrawList"));
+    }
 }

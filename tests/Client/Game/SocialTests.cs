@@ -91,4 +91,32 @@ public sealed class SocialTests
         client.Click("Quick chat");
         Assert.Single(client.FindAll("Hello!"));
     }
+
+    [AvaloniaFact]
+    public void A_chat_that_the_server_never_answers_gives_the_die_back_with_a_message()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        client.Link.Hold("messageList");
+        client.Click("Quick chat");
+        match.World.Until(() => client.Message is not null, 16.Seconds());
+        Assert.Equal("The server did not answer. Please try again.", client.Message);
+        client.Click("Ok");
+        client.Click("Close");
+
+        // A late answer changes nothing: the request has already failed.
+        client.Link.Answer("messageList", """{"status":"success","result":{"messageList":[{"message":"Hello!"}]}}""");
+        client.Link.Release("messageList");
+        Assert.Null(client.Message);
+        client.Link.Hold("sendMessage");
+        client.Click("Quick chat");
+        client.Click("Hello!");
+        Assert.True(client.Shell.Loader.IsShown);
+        match.World.Until(() => client.Message is not null, 16.Seconds());
+
+        Assert.Equal(("The server did not answer. Please try again.", false), (client.Message, client.Shell.Loader.IsShown));
+        client.Click("Ok");
+        Assert.Single(client.FindAll("Hello!"));
+        Assert.Equal((2, 1), (client.Link.Count("messageList"), client.Link.Count("sendMessage")));
+    }
 }

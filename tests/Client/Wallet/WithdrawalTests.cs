@@ -230,6 +230,30 @@ public sealed class WithdrawalTests : WalletScene
         Assert.Equal(balance - 102, Account.Balance());
     }
 
+    [AvaloniaTheory]
+    [InlineData("GetWithdrawData", "The server did not answer. Please try again.")]
+    [InlineData("RequestTransfer", "The server did not answer your withdrawal. Please check your transactions before you try again.")]
+    public void A_server_that_never_answers_leaves_the_form_usable_with_a_message(string step, string message)
+    {
+        Account.Payouts.Upi = new UpiDetails { Status = "success", Upi = "asha@bank" };
+        Client.Link.Hold(step);
+        Client.Open(ScreenId.RedeemScreen);
+        if (step == "RequestTransfer")
+        {
+            Client.Type("Enter amount", "200");
+            Client.Press(PhysicalKey.Enter);
+            Client.Click("Withdraw now");
+        }
+
+        Assert.True(Client.Shell.Loader.IsShown);
+        World.Until(() => Client.Message is not null, 31.Seconds());
+        Client.Snap("withdraw-unanswered-" + step);
+        Client.Acknowledge(message);
+
+        Assert.Equal((false, true, 1), (Client.Shell.Loader.IsShown, Form.CanWithdraw, Client.Link.Count(step)));
+        Assert.Equal(1500, Account.Balance());
+    }
+
     [AvaloniaFact]
     public void An_operator_can_reject_a_payout_on_its_way_and_its_money_comes_back()
     {

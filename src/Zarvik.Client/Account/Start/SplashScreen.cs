@@ -12,7 +12,10 @@ public sealed partial class SplashScreen(
     Shell shell, LoginKit kit, GoogleLoginScript linking, FakeHomeScreen guestHome, LoginPopupScreen loginPopup, LocationPanel location,
     AutomaticLogin automaticLogin) : Screen(shell)
 {
+    private const string NotAnswering = "The server is not answering.\nTrying again...";
+
     private CheckVersionResult version = new();
+    private IDisposable? askingAgain;
     private bool isRouted;
     private string lastWords = "";
 
@@ -21,6 +24,9 @@ public sealed partial class SplashScreen(
     [ObservableProperty] public partial bool IsSupportShown { get; set; }
 
     [ObservableProperty] public partial string MaintenanceMessage { get; private set; } = "";
+
+    /// <summary>Why the start is taking long, while it asks again.</summary>
+    [ObservableProperty] public partial string Trouble { get; private set; } = "";
 
     public SupportBox Support => kit.Support;
 
@@ -52,7 +58,7 @@ public sealed partial class SplashScreen(
         if (!Shell.Preferences.Has(PreferenceKey.Language))
             Shell.Preferences.Set(PreferenceKey.Language, 0);
         Navigator.Changed -= KeepLastWords;
-        (IsBusy, IsSupportShown, MaintenanceMessage, isRouted) = (true, false, "", false);
+        (IsBusy, IsSupportShown, MaintenanceMessage, Trouble, isRouted) = (true, false, "", "", false);
         After(10.Seconds(), () => IsSupportShown = true);
         After(1.Seconds(), CheckPlayerRegistration);
     }
@@ -63,11 +69,21 @@ public sealed partial class SplashScreen(
         Server.CheckVersion(OnVersion);
     }
 
-    // After a reconnection each question may be under way twice; the first answer that decides the road is the one that counts.
+    // After a reconnection each question may be under way twice; the first answer that decides the road is the one that counts. A
+    // question that got no answer is no road: the start asks again, from the version, one question at a time.
     private bool IsAwaited(Answer answer, string log)
     {
         Log.Write(log + answer.Packet);
-        return IsShown && !isRouted;
+        if (!IsShown || isRouted)
+            return false;
+
+        Trouble = answer.IsUnanswered ? (answer.Message == Answer.Unanswered ? NotAnswering : answer.Message) : "";
+        if (!answer.IsUnanswered)
+            return true;
+
+        askingAgain?.Dispose();
+        askingAgain = After(1.Seconds(), CheckPlayerRegistration);
+        return false;
     }
 
     private void OnVersion(EventResponse<CheckVersionResult> answer)

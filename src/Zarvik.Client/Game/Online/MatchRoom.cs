@@ -103,8 +103,12 @@ public sealed partial class MatchRoom : ObservableObject
     private void SendJoinGame() =>
         shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId, InThisRoom<Answer>(JoinGameResponse));
 
+    // An unanswered join is no answer: the join is repeated every few seconds until one is answered.
     private void JoinGameResponse(Answer answer)
     {
+        if (answer.IsUnanswered && answer.Message == Answer.Unanswered)
+            return;
+
         shell.Loader.Hide();
         recallJoin.Cancel();
         shell.Log.Write("JoinGameresponse : " + answer.Packet);

@@ -23,7 +23,7 @@ public sealed partial class MessageScreen(Shell shell, IReadOnlyList<LudoEmotico
     private void OnMessageList(PokerEventResponse<MessageListResult> answer)
     {
         IsLoading = false;
-        if (answer.Packet == previousEventResponse)
+        if (!answer.IsUnanswered && answer.Packet == previousEventResponse)
             return;
 
         Loader.Hide();

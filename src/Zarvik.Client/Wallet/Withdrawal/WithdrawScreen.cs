@@ -173,8 +173,14 @@ public sealed partial class WithdrawScreen : Screen
         Server.RequestTransfer(mode, PhoneNumber, Upi.Id, Bank.AccountNumber, Bank.IfscCode, amount, Quote.TdsText, answer =>
         {
             Log.Write("RequestTransfer  : " + answer.Packet);
+            var isToldOfLoss = !isTransferUnanswered;
             EndWait();
-            if (answer.Status == "kycFail")
+            if (answer is { IsUnanswered: true, Message: Answer.Unanswered })
+            {
+                if (!isToldOfLoss)
+                    MessagePanel.DisplayMessage("The server did not answer your withdrawal. Please check your transactions before you try again.");
+            }
+            else if (answer.Status == "kycFail")
                 OnKycFail(answer.Result);
             else if (Succeeded(answer))
                 OnTransferred(mode, amount, answer.Message);
