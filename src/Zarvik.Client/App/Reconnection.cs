@@ -7,6 +7,7 @@ public sealed class Reconnection(Shell shell)
     private static readonly TimeSpan RejoinPause = 2.Seconds();
 
     private readonly Lifetime rejoining = shell.Run.Child();
+    private readonly LoaderWait waiting = shell.Loader.Wait();
 
     public void Start()
     {
@@ -14,17 +15,17 @@ public sealed class Reconnection(Shell shell)
         shell.Link.Reconnected += Refresh;
     }
 
+    // The link's return takes down every wait's loader, for the answers lost with the link never come.
     private void ApplyLoaderRule(int attempts)
     {
-        var loader = shell.Loader;
         if (attempts == 0)
-            loader.Hide();
+            shell.Loader.HideAll();
         else if (!shell.Device.Handset.HasNetwork)
-            loader.Show("Check your internet connection");
+            waiting.Show("Check your internet connection");
         else if (attempts >= 5)
-            loader.Show("Internet issue.\nTrying to reconnect with server");
-        else if (attempts >= 2 || loader.IsShown)
-            loader.Show();
+            waiting.Show("Internet issue.\nTrying to reconnect with server");
+        else if (attempts >= 2 || shell.Loader.IsShown)
+            waiting.Show();
     }
 
     private void Refresh()
