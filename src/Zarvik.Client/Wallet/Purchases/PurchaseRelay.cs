@@ -57,7 +57,7 @@ public sealed class PurchaseRelay
     // One report at a time, each when the link is open and its buyer is logged in, for the request names whoever is.
     private void ReportNext()
     {
-        if (inFlight is not null || pending.FirstOrDefault() is not { } report)
+        if (inFlight is not null || pending.Count == 0)
             return;
 
         if (!shell.Link.SocketConnected)
@@ -66,9 +66,13 @@ public sealed class PurchaseRelay
                 shell.Log.Error($"In While {shell.Link.State} ");
             isWaitingSaid = true;
         }
-        else if (report.Buyer == shell.Session.PlayerId)
+        else if (pending.Find(report => report.Buyer == shell.Session.PlayerId) is { } report)
         {
             Send(report);
+        }
+        else
+        {
+            loader.Hide();
         }
     }
 
