@@ -36,6 +36,24 @@ public sealed class WebViewTests
     }
 
     [AvaloniaFact]
+    public void A_closed_checkout_ends_its_web_engines_processes()
+    {
+        using var store = new RealStore();
+        for (var checkout = 0; checkout < 3; checkout++)
+        {
+            store.Click(store.PayOnline, until: "CashfreeByCard Call");
+            store.Game.WaitFor(Finished);
+            store.Game.WaitFor(Finished);
+            Assert.NotEmpty(store.WebEngineProcesses());
+
+            store.Click(store.CloseCheckout, until: "GetShopDetails  : ");
+            Assert.True(SpinWait.SpinUntil(() => store.WebEngineProcesses().Count == 0, 30.Seconds()), string.Join(", ", store.WebEngineProcesses()));
+        }
+
+        Assert.DoesNotContain("exception", store.Game.Output);
+    }
+
+    [AvaloniaFact]
     public void The_page_is_worked_by_keys_alone()
     {
         using var store = new RealStore();
@@ -87,6 +105,19 @@ public sealed class WebViewTests
         Assert.DoesNotContain("exception", store.Game.Output);
     }
 
+    // A process may end between being listed and being read.
+    private static string Read(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
     private static Task ServeOnce(TcpListener listener, string script) => Task.Run(async () =>
     {
         using var visitor = await listener.AcceptSocketAsync();
@@ -125,6 +156,17 @@ public sealed class WebViewTests
         public Point CloseCheckout { get; }
 
         public bool HasLoadedWebKit => File.ReadAllText($"/proc/{Game.Id}/maps").Contains("libwebkit2gtk");
+
+        /// <summary>The names of the web engine's processes that the game started and that still run.</summary>
+        public List<string> WebEngineProcesses() =>
+        [
+            .. Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit))
+                .Select(id => (Stat: Read($"/proc/{id}/stat"), Name: Read($"/proc/{id}/comm").Trim()))
+                .Where(process => process.Name.StartsWith("WebKit", StringComparison.Ordinal)
+                    && process.Stat.Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, var parent, ..]
+                    && parent == $"{Game.Id}")
+                .Select(process => process.Name),
+        ];
 
         public List<Order> SavedOrders() => new Store(world.Folder["practice"], world.Loop, new DebugLog(null)).State.Orders;
 

@@ -4,11 +4,12 @@ namespace Zarvik.Client.App;
 public sealed partial class AnswerList<TRow> : ObservableObject
 {
     private readonly Shell shell;
+    private readonly LoaderWait loader;
     private Action? awaited;
 
     public AnswerList(Shell shell)
     {
-        this.shell = shell;
+        (this.shell, loader) = (shell, shell.Loader.Wait());
         shell.Link.Reconnected += () => awaited?.Invoke();
     }
 
@@ -39,13 +40,13 @@ public sealed partial class AnswerList<TRow> : ObservableObject
         where TAnswer : Answer
     {
         if (withLoader)
-            shell.Loader.Show();
+            loader.Show();
         IsLoading = Rows.Count == 0;
         Action? send = null;
         awaited = send = () => request(answer =>
         {
             shell.Log.Write(log + answer.Packet + logEnd);
-            shell.Loader.Hide();
+            loader.Hide();
             if (awaited != send)
                 return;
 

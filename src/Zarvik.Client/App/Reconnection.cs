@@ -7,6 +7,7 @@ public sealed class Reconnection(Shell shell)
     private static readonly TimeSpan RejoinPause = 2.Seconds();
 
     private readonly Lifetime rejoining = shell.Run.Child();
+    private readonly LoaderWait waiting = shell.Loader.Wait();
 
     public void Start()
     {
@@ -25,17 +26,17 @@ public sealed class Reconnection(Shell shell)
         },
         shell.Link.Reconnect);
 
+    // The link's return takes down every wait's loader: the answers lost with the link never come, and fail at their limit.
     private void ApplyLoaderRule(int attempts)
     {
-        var loader = shell.Loader;
         if (attempts == 0)
-            loader.Hide();
+            shell.Loader.HideAll();
         else if (!shell.Device.Handset.HasNetwork)
-            loader.Show("Check your internet connection");
+            waiting.Show("Check your internet connection");
         else if (attempts >= 5)
-            loader.Show("Internet issue.\nTrying to reconnect with server");
-        else if (attempts >= 2 || loader.IsShown)
-            loader.Show();
+            waiting.Show("Internet issue.\nTrying to reconnect with server");
+        else if (attempts >= 2 || shell.Loader.IsShown)
+            waiting.Show();
     }
 
     private void Refresh()

@@ -10,6 +10,7 @@ public sealed class DesktopWebView : IWebView
     private readonly NativeWebView view = new();
     private Action? firstLoad;
     private bool isReady;
+    private nint webKitView;
 
     private DesktopWebView(string language, string cache)
     {
@@ -57,8 +58,14 @@ public sealed class DesktopWebView : IWebView
         }
     }
 
-    // The engine's view and its cache end when the surface leaves the window.
-    public void Dispose() => firstLoad = null;
+    // The engine's view and its cache end when the surface leaves the window, and with them its processes.
+    public void Dispose()
+    {
+        firstLoad = null;
+        if (webKitView != 0)
+            _ = WebKitContext.Release(webKitView);
+        webKitView = 0;
+    }
 
     private void WhenReady(Action load)
     {
@@ -72,6 +79,7 @@ public sealed class DesktopWebView : IWebView
     {
         if (handle is IGtkWebViewPlatformHandle gtk)
         {
+            webKitView = gtk.WebKitWebView;
             view.GotFocus += async (_, _) => await WebKitFocus.Take(gtk.WebKitWebView);
             await WebKitLoads.Watch(
                 gtk.WebKitWebView,

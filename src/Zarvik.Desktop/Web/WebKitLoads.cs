@@ -76,7 +76,7 @@ internal sealed partial class WebKitLoads(Action<string> started, Action<string?
     private static partial void GetProperty(nint instance, string name, out nint value, nint end);
 
     [LibraryImport(WebKit, EntryPoint = "webkit_web_view_get_context")]
-    private static partial nint ContextOf(nint webView);
+    internal static partial nint ContextOf(nint webView);
 
     [LibraryImport(WebKit, EntryPoint = "webkit_web_context_set_preferred_languages", StringMarshalling = StringMarshalling.Utf8)]
     private static partial void SetPreferredLanguages(nint context, string?[] languages);

@@ -1,3 +1,6 @@
+using Zarvik.Client.Wallet.Reports;
+using Zarvik.Practice.Hosting;
+
 namespace Zarvik.Tests.Client.App;
 
 public sealed class ReconnectionTests
@@ -35,6 +38,27 @@ public sealed class ReconnectionTests
 
         client.Link.IsReachable = true;
         world.Until(() => !loader.IsShown, 2.Seconds());
+    }
+
+    [AvaloniaFact]
+    public void An_answer_takes_down_only_the_loader_that_its_own_wait_put_up()
+    {
+        const string Lost = "Internet issue.\nTrying to reconnect with server";
+        using var world = new World();
+        var client = world.SignedIn();
+        var loader = client.Shell.Loader;
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+        world.Until(() => loader.Message == Lost);
+
+        client.Web.Script = _ => SiteReply.Text("text/plain", "report");
+        ReportDownload.OfTdsReport(client.Shell).Start(World.Origin + "/reports/tds.pdf");
+        Assert.Equal("Please wait...", loader.Message);
+        world.Until(() => client.Message is not null);
+
+        Assert.Equal((true, Lost), (loader.IsShown, loader.Message));
+        client.Link.IsReachable = true;
+        world.Until(() => !loader.IsShown);
     }
 
     [AvaloniaTheory]

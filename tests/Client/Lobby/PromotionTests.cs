@@ -1,6 +1,8 @@
 using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.Media.Imaging;
+using SkiaSharp;
 using Zarvik.Client.Lobby.Promotions;
 using Zarvik.Practice.Hosting;
 
@@ -149,6 +151,35 @@ public sealed class PromotionTests
 
         var fetched = client.Web.Requests.Select(request => $"{request.Address}").Where(url => url.Contains("banner"));
         Assert.Equal([Pictures + "banner-champion.png"], fetched);
+    }
+
+    [AvaloniaFact]
+    public void Huge_banners_from_a_hostile_host_are_decoded_at_their_shown_size_within_the_cache_budget()
+    {
+        const int Banners = 12;
+        using var world = new World();
+        var client = world.SignedIn(prepare: launched =>
+        {
+            launched.Web.Script = request => request.Name.StartsWith("huge-") ? new SiteReply("image/png", HugePng(request.Name)) : null;
+            var data = string.Join(',', Enumerable.Range(0, Banners).Select(index => $$"""{"image":"{{Pictures}}huge-{{index}}.png"}"""));
+            launched.Link.Answer("BannerList", $$$"""{"status":"success","result":{"SliderTime":3,"bannerData":[{{{data}}}]}}""");
+        });
+
+        var banners = client.Manager.Lobby.Home.Banners.Contains;
+        world.UntilReally(() => banners.Count == Banners && banners.All(banner => banner.Picture.Image is Bitmap));
+
+        Assert.All(banners, banner => Assert.Equal(new PixelSize(836, 836), ((Bitmap)banner.Picture.Image!).PixelSize));
+        Assert.InRange(client.Shell.Pictures.CachedBytes, 1, PictureCache.Budget);
+    }
+
+    // A picture of 5000 by 5000 pixels in a file of a few kilobytes, different for each name.
+    private static byte[] HugePng(string name)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(5000, 5000, SKColorType.Gray8, SKAlphaType.Opaque));
+        pixels.Erase(SKColors.White);
+        pixels.SetPixel(name.Length, name[^5], SKColors.Black);
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     private static int InSight(TestClient client) => client.Manager.Lobby.Home.Banners.Contains.Single(banner => banner.IsInWindow).Number;

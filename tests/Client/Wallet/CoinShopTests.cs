@@ -65,6 +65,28 @@ public sealed class CoinShopTests
     }
 
     [AvaloniaFact]
+    public void A_report_waits_quietly_for_the_link_and_goes_once_when_it_is_back()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Open(ScreenId.IapManager);
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+        client.Click("Buy 30 coins");
+        client.Click("Buy");
+        world.Pass(60.Seconds());
+        Assert.Equal((0, 1), (client.Link.Count("PurchaseCoinsFromPlaystore"), client.Device.Log.Count(line => line.Contains("In While"))));
+
+        client.Link.IsReachable = true;
+        world.Until(() => client.Message is not null);
+        client.Link.Drop();
+        world.Pass(10.Seconds());
+
+        Assert.Equal(("30 coins were added to your wallet.", 1), (client.Message, client.Link.Count("PurchaseCoinsFromPlaystore")));
+        Assert.Equal(530, world.Backend.Store.State.Accounts[0].Balance());
+    }
+
+    [AvaloniaFact]
     public void A_paid_purchase_that_a_quit_cut_short_is_reported_at_the_next_start()
     {
         using var world = new World();

@@ -64,7 +64,7 @@ public sealed partial class PracticeChooser(Shell shell) : Screen(shell, Layer.D
     {
         var url = Shell.Settings.Api.PictureHost + PhotoFolder + photo;
         var picture = new Picture();
-        Shell.Pictures.DownloadImage(url, picture);
+        Shell.Pictures.DownloadImage(url, picture, Pictures.PortraitBox);
         return new(name, email, url, picture);
     }
 

@@ -6,6 +6,8 @@ namespace Zarvik.Client.Lobby.Home;
 /// <summary>The home layout's ways to the money, each behind its gates: signed in, then KYC, then a verified number.</summary>
 public sealed class WalletEntries(Shell shell, HomeLayout home, WalletScreens wallet)
 {
+    private readonly LoaderWait loader = shell.Loader.Wait();
+
     private KycVerificationStatus lastStatus = new();
 
     private PlayerDetails Me => shell.Session.SavedLoginData;
@@ -42,11 +44,11 @@ public sealed class WalletEntries(Shell shell, HomeLayout home, WalletScreens wa
 
     private void KycStatus(Action onSuccess) => AfterKyc(() =>
     {
-        shell.Loader.Show();
+        loader.Show();
         shell.Server.KycStatus(answer =>
         {
             shell.Log.Write("kycStatus  : " + answer.Packet);
-            shell.Loader.Hide();
+            loader.Hide();
             lastStatus = answer.Result;
             if (answer.IsSuccess)
                 onSuccess();

@@ -124,7 +124,7 @@ public sealed class InfiniteScrollbar : ViewModel
     private void Load(string url, Picture picture)
     {
         var name = url.Split('/')[^1].Split('.')[0];
-        if (shell.Pictures.GetExistFile(name) is { } cached)
+        if (shell.Pictures.GetExistFile(name, Pictures.BannerBox) is { } cached)
         {
             picture.Show(cached);
             isBannerLoaded = true;
@@ -133,7 +133,7 @@ public sealed class InfiniteScrollbar : ViewModel
 
         shell.Log.Write("Getting home banner from server.. ");
         var finish = picture.BeginLoading();
-        shell.Pictures.Download(url, (image, _) =>
+        shell.Pictures.Download(url, Pictures.BannerBox, (image, _) =>
         {
             finish(image ?? shell.Pictures.Avatars.Default);
             if (image is null)

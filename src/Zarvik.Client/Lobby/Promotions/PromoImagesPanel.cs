@@ -17,7 +17,7 @@ public sealed class PromoImagesPanel(Shell shell) : Screen(shell, Layer.Popup)
         foreach (var url in urls.Except(PromoImageList.Select(item => item.Url)).Take(MostPictures).ToList())
         {
             var item = new PromoImageItem(url, RefreshUI);
-            Shell.Pictures.DownloadImage(url, item.Picture);
+            Shell.Pictures.DownloadImage(url, item.Picture, Pictures.WindowBox);
             PromoImageList.Add(item);
         }
 

@@ -17,7 +17,8 @@ public sealed class UserDataItem(Shell shell, FoundPlayerData player, bool isBlo
     private Picture Download()
     {
         var picture = new Picture();
-        shell.Pictures.Download(LudoApi.Join(shell.Settings.Api.ImageUrl, player.ProfilePic), (image, _) => picture.Show(image ?? shell.Pictures.Avatars.Default));
+        shell.Pictures.Download(
+            LudoApi.Join(shell.Settings.Api.ImageUrl, player.ProfilePic), Pictures.PortraitBox, (image, _) => picture.Show(image ?? shell.Pictures.Avatars.Default));
         return picture;
     }
 }

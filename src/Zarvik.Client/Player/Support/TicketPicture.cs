@@ -4,14 +4,15 @@ namespace Zarvik.Client.Player.Support;
 public sealed partial class TicketPicture : ViewModel
 {
     private readonly Shell shell;
+    private readonly LoaderWait loader;
     private readonly string url;
     private readonly string name;
 
     public TicketPicture(Shell shell, string folder, string name)
     {
-        (this.shell, url, this.name) = (shell, LudoApi.Join(folder, name), name);
+        (this.shell, loader, url, this.name) = (shell, shell.Loader.Wait(), LudoApi.Join(folder, name), name);
         var finish = Picture.BeginLoading();
-        shell.Pictures.Download(url, (image, _) =>
+        shell.Pictures.Download(url, Pictures.WindowBox, (image, _) =>
         {
             finish(image);
             IsMissing = image is null;
@@ -24,10 +25,10 @@ public sealed partial class TicketPicture : ViewModel
 
     public void Save()
     {
-        shell.Loader.Show();
-        shell.Pictures.Download(url, (_, bytes) =>
+        loader.Show();
+        shell.Pictures.Download(url, Pictures.WindowBox, (_, bytes) =>
         {
-            shell.Loader.Hide();
+            loader.Hide();
             IsMissing = bytes is null;
             if (bytes is not null)
                 Write(bytes);

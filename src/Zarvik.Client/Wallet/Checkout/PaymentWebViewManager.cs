@@ -8,6 +8,7 @@ public sealed partial class PaymentWebViewManager(Shell shell) : ObservableObjec
     private static readonly TimeSpan LongestLoad = 30.Seconds();
 
     private readonly Lifetime loading = shell.Run.Child();
+    private readonly LoaderWait loader = shell.Loader.Wait();
     private string? sessionIdRef;
 
     [ObservableProperty] public partial IWebView? WebView { get; private set; }
@@ -141,14 +142,14 @@ public sealed partial class PaymentWebViewManager(Shell shell) : ObservableObjec
     private void AwaitLoad()
     {
         loading.Cancel();
-        shell.Loader.Show();
+        loader.Show();
         loading.After(LongestLoad, IsDisplayed ? EndLoad : () => OnLoadFinished("timed out"));
     }
 
     private void EndLoad()
     {
         loading.Cancel();
-        shell.Loader.Hide();
+        loader.Hide();
     }
 
     private void Fail(string reason)

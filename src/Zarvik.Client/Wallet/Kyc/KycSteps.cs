@@ -24,11 +24,12 @@ public static class KycSteps
             return;
         }
 
-        shell.Loader.Show();
+        var loader = shell.Loader.Wait();
+        loader.Show();
         shell.Server.VerifyPanCard(pan.Trim().ToUpperInvariant(), answer =>
         {
             shell.Log.Write("VerifyPanCard Response : " + answer.Packet);
-            shell.Loader.Hide();
+            loader.Hide();
             if (answer.IsSuccess)
                 verified();
             else

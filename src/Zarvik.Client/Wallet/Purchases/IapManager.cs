@@ -34,7 +34,6 @@ public sealed class IapManager(Shell shell, IBilling billing) : Screen(shell)
         var product = CoinProduct.WithId(purchase.ProductId);
         if (product is not null)
             Log.Write("id is " + product.Id);
-        Loader.Show();
         relay.OnIapSuccess(product?.Coins ?? 0, purchase.Receipt, purchase.TransactionId);
     }
 }

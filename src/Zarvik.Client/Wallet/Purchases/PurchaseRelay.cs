@@ -11,55 +11,84 @@ public sealed class PurchaseRelay
     private const string FileName = "pending-purchases.json";
 
     private readonly Shell shell;
+    private readonly LoaderWait loader;
     private readonly string path;
     private readonly List<Report> pending;
+    private Report? inFlight;
+    private int connects;
+    private int carrier;
+    private bool isWaitingSaid;
 
     public PurchaseRelay(Shell shell)
     {
-        (this.shell, path) = (shell, Path.Combine(shell.Device.Folders.Data, FileName));
+        (this.shell, loader, path) = (shell, shell.Loader.Wait(), Path.Combine(shell.Device.Folders.Data, FileName));
         pending = Load();
-        pending.ForEach(ReportSoon);
+        shell.Link.SocketConnectionInitialization += OnConnected;
+        shell.Session.PropertyChanged += (_, changed) =>
+        {
+            if (changed.PropertyName == nameof(AssetOfGame.SavedLoginData))
+                ReportNext();
+        };
+        if (pending.Count > 0)
+            ReportSoon();
     }
 
+    /// <summary>Reports a purchase behind the loader, which goes once the report is on its way.</summary>
     public void OnIapSuccess(int coinsToAdd, string receipt, string transactionId)
     {
-        var report = new Report(shell.Session.PlayerId, coinsToAdd, receipt, transactionId);
-        pending.Add(report);
+        loader.Show();
+        pending.Add(new Report(shell.Session.PlayerId, coinsToAdd, receipt, transactionId));
         Save();
-        ReportSoon(report);
+        ReportSoon();
     }
 
-    private void ReportSoon(Report report) => shell.Run.After(1.Seconds(), () =>
+    private void ReportSoon() => shell.Run.After(1.Seconds(), ReportNext);
+
+    // A report whose connection ended before its answer came may or may not have reached the server: it goes again, once, and the receipt
+    // counts only once there.
+    private void OnConnected()
     {
+        connects++;
+        if (inFlight is not null && carrier < connects)
+            inFlight = null;
+        ReportNext();
+    }
+
+    // One report at a time, each when the link is open and its buyer is logged in, for the request names whoever is.
+    private void ReportNext()
+    {
+        if (inFlight is not null || pending.Count == 0)
+            return;
+
         if (!shell.Link.SocketConnected)
-            shell.Log.Error($"In While {shell.Link.State} ");
-
-        // The request names whoever is logged in, so it also waits for the buyer.
-        if (shell.Link.SocketConnected && report.Buyer == shell.Session.PlayerId)
+        {
+            if (!isWaitingSaid)
+                shell.Log.Error($"In While {shell.Link.State} ");
+            isWaitingSaid = true;
+        }
+        else if (pending.Find(report => report.Buyer == shell.Session.PlayerId) is { } report)
+        {
             Send(report);
+        }
         else
-            ReportSoon(report);
-    });
+        {
+            loader.Hide();
+        }
+    }
 
-    // A receipt counts only once: a report that may have been lost with the link is sent again.
     private void Send(Report report)
     {
+        (inFlight, carrier, isWaitingSaid) = (report, connects, false);
         shell.Log.Write("After a while...");
-        shell.Loader.Hide();
-        shell.Link.Reconnected += Repeat;
+        loader.Hide();
         shell.Server.AuthenticatePlaystorePurchase(report.Coins, report.Receipt, report.TransactionId, answer =>
         {
-            shell.Link.Reconnected -= Repeat;
+            inFlight = null;
             pending.Remove(report);
             Save();
             OnAnswer(answer);
+            ReportNext();
         });
-
-        void Repeat()
-        {
-            shell.Link.Reconnected -= Repeat;
-            ReportSoon(report);
-        }
     }
 
     private void OnAnswer(InAppResponse answer)

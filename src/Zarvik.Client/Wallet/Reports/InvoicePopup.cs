@@ -23,10 +23,9 @@ public sealed partial class InvoicePopup(Shell shell) : ReportPopup(shell)
         Loader.Show("Please wait while downloading...");
         Server.CreatePurchaseInvoice(MonthIndex + 1, Years[YearIndex], answer =>
         {
+            Loader.Hide();
             if (Succeeded(answer, "createPurchaseInvoice  : "))
                 ReportDownload.OfInvoice(Shell).Start(answer.Result.PurchaseInvoiceReport);
-            else
-                Loader.Hide();
         });
     }
 

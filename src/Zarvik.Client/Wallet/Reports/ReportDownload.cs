@@ -7,6 +7,8 @@ public sealed class ReportDownload(Shell shell, string folder, bool showsProgres
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
+    private readonly LoaderWait loader = shell.Loader.Wait();
+
     private long received;
 
     public static ReportDownload OfTdsReport(Shell shell) => new(shell, "TDSReports", showsProgress: false);
@@ -23,7 +25,7 @@ public sealed class ReportDownload(Shell shell, string folder, bool showsProgres
         }
 
         var file = Path.GetFullPath(Path.Combine(shell.Device.Folders.Downloads, folder, name));
-        shell.Loader.Show(showsProgress ? "Please wait while downloading..." : "Please wait...");
+        loader.Show(showsProgress ? "Please wait while downloading..." : "Please wait...");
         var progress = shell.Run.Every(FrameTicker.Frame, ReportProgress);
         shell.Web.Send(HttpMethod.Get, link, null, Limit, (response, token) => Save(response, file, token), transfer =>
         {
@@ -34,7 +36,7 @@ public sealed class ReportDownload(Shell shell, string folder, bool showsProgres
                 return;
             }
 
-            shell.Loader.Hide();
+            loader.Hide();
             shell.Log.Write("download success");
             shell.MessagePanel.DisplayMessage("report saved : " + transfer.Value);
         });
@@ -74,12 +76,12 @@ public sealed class ReportDownload(Shell shell, string folder, bool showsProgres
         var size = (Interlocked.Read(ref received) / 1000).Plain() + "KB";
         shell.Log.Write(size);
         if (showsProgress)
-            shell.Loader.Show(size);
+            loader.Show(size);
     }
 
     private void Fail(string error)
     {
-        shell.Loader.Hide();
+        loader.Hide();
         shell.Log.Error(error);
         shell.MessagePanel.DisplayMessage("Something went wrong please try later");
     }
