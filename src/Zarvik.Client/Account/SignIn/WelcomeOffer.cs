@@ -3,9 +3,9 @@ namespace Zarvik.Client.Account.SignIn;
 /// <summary>What a new player is promised, as the start-up's answers describe it. The server's own title and label stand as sent.</summary>
 public sealed partial class WelcomeOffer(DebugLog log) : ObservableObject
 {
-    private static readonly Phrase Claim = new("CLAIM NOW");
+    private static readonly Phrase Claim = new Phrase("CLAIM NOW");
 
-    [ObservableProperty] public partial Phrase Title { get; private set; } = new("Welcome to Ludo Zarvik");
+    [ObservableProperty] public partial Phrase Title { get; private set; } = new Phrase("Welcome to Ludo Zarvik");
 
     [ObservableProperty] public partial Phrase? Reward { get; private set; }
 

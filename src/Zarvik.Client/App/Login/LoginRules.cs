@@ -26,7 +26,7 @@ public static class LoginRules
         return false;
     }
 
-    public static Phrase TooShort(string number) => new("Phone {0} Number is quit small", number);
+    public static Phrase TooShort(string number) => new Phrase("Phone {0} Number is quit small", number);
 
     /// <summary>The message of a "forceUpdate" answer: it stays, and its OK opens the place to get the new version.</summary>
     public static void ShowForcedUpdate(this Shell shell, EventResponse<PlayerDetails> answer) =>
