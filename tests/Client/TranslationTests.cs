@@ -71,8 +71,8 @@ public sealed partial class TranslationTests
         Assert.Equal([english, hindi, marathi], Language.All.Select(language => new Phrase(key, value, 18).In(language)));
 
     [AvaloniaTheory]
-    [InlineData(1, "the Roller ने 18 सिक्के जीते | Asha ने 2.5 सिक्के जीते | ", "टिकट 1000001", "आपका सवाल :\nmy coins are gone")]
-    [InlineData(2, "the Roller यांनी 18 नाणी जिंकली | Asha यांनी 2.5 नाणी जिंकली | ", "तिकीट 1000001", "तुमचा प्रश्न :\nmy coins are gone")]
+    [InlineData(1, "Asha the Roller ने 18 सिक्के जीते | Ravi ने 2.5 सिक्के जीते | ", "टिकट 1000001", "आपका सवाल :\nmy coins are gone")]
+    [InlineData(2, "Asha the Roller यांनी 18 नाणी जिंकली | Ravi यांनी 2.5 नाणी जिंकली | ", "तिकीट 1000001", "तुमचा प्रश्न :\nmy coins are gone")]
     public void The_player_reads_our_texts_with_their_values_and_the_servers_as_sent(int chosen, string winners, string number, string query)
     {
         var language = Language.All[chosen];
@@ -81,7 +81,7 @@ public sealed partial class TranslationTests
         {
             launched.Shell.Language.Choose(language);
             launched.Link.Answer(
-                "WinnerPlayers", """{"status":"success","result":[{"playerName":"the Roller","amount":18},{"playerName":"Asha","amount":2.5}]}""");
+                "WinnerPlayers", """{"status":"success","result":[{"playerName":"Asha the Roller","amount":18},{"playerName":"Ravi","amount":2.5}]}""");
         });
         Assert.Contains(winners, client.Texts);
 
