@@ -5,6 +5,7 @@ using Zarvik.Practice;
 using Zarvik.Practice.Hosting;
 using Zarvik.Practice.State;
 using Language = Zarvik.Client.Ui.Language;
+using Phrase = Zarvik.Client.Ui.Phrase;
 
 namespace Zarvik.Tests.Desktop;
 
@@ -185,7 +186,7 @@ public sealed class ServerRoadWindowTests : IDisposable
         foreach (var (walker, colour) in new[] { (priya, "Red"), (rohit, "Green") })
         {
             walker.Click("2 Players", until: "getAllTable  : ");
-            walker.Click("Play for 0", until: null);
+            walker.Click(new Phrase("Play for {0}", 0), until: null);
             walker.Click(colour, until: "GetJoinRoomResponse  : ");
         }
 
@@ -355,6 +356,8 @@ public sealed class ServerRoadWindowTests : IDisposable
         public ChildProcess Game => game;
 
         public void Click(string control, string? until) => Click(Guide.Find(control), until);
+
+        public void Click(Phrase control, string? until) => Click(Guide.Find(control), until);
 
         /// <summary>Answers the message that is shown, whatever its button says in this language.</summary>
         public void Acknowledge() => Click(Guide.Usable().OfType<Button>().Single(button => button.Classes.Contains("primary")), until: null);

@@ -86,13 +86,24 @@ public sealed class TestClient : IDisposable
     }
 
     /// <summary>The controls of the top screen with this name, in English or in the current language.</summary>
-    public IReadOnlyList<Control> FindAll(string name) =>
-        [.. Usable().Where(control => NameOf(control) is { } found && (found == name || found == Shell.Language.Translate(name)))];
+    public IReadOnlyList<Control> FindAll(string name) => Named(name, Shell.Language.Translate(name));
 
-    public Control Find(string name, int index = 0) =>
-        FindAll(name).ElementAtOrDefault(index) ?? throw new InvalidOperationException($"No control named \"{name}\". {Describe()}");
+    /// <summary>The controls whose name is made from a key and its values, in English or in the current language.</summary>
+    public IReadOnlyList<Control> FindAll(Phrase name) => Named(name.ToString(), Shell.Language.Translate(name));
+
+    public Control Find(string name, int index = 0) => Only(FindAll(name), name, index);
+
+    public Control Find(Phrase name, int index = 0) => Only(FindAll(name), name.ToString(), index);
 
     public void Click(string name, int index = 0) => Click(Find(name, index));
+
+    public void Click(Phrase name, int index = 0) => Click(Find(name, index));
+
+    private IReadOnlyList<Control> Named(string english, string shown) =>
+        [.. Usable().Where(control => NameOf(control) is { } found && (found == english || found == shown))];
+
+    private Control Only(IReadOnlyList<Control> found, string name, int index) =>
+        found.ElementAtOrDefault(index) ?? throw new InvalidOperationException($"No control named \"{name}\". {Describe()}");
 
     /// <summary>A real click on the middle of the control; it fails when something else lies over it.</summary>
     public void Click(Control control)

@@ -13,5 +13,7 @@ public sealed partial class Localization(Preferences preferences) : ObservableOb
         Current = language;
     }
 
-    public string Translate(string english) => Current.Translate(english);
+    public string Translate(string text) => Current.Translate(text);
+
+    public string Translate(Phrase phrase) => Current.Translate(phrase);
 }

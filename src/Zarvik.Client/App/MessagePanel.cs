@@ -5,6 +5,7 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
 {
     private Action<bool>? onAnswer;
     private bool staysOpen;
+    private string given = "";
 
     /// <summary>Raised when the player uses the close control.</summary>
     public event Action? Dismissed;
@@ -23,28 +24,39 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
     /// <summary>The message as the player reads it.</summary>
     public string CurrentMessage => RichText.Strip(Markup);
 
-    /// <summary>A translated message whose OK closes it.</summary>
-    public void DisplayMessage(string message) => DisplayRichMessage(RichText.Escape(Translate(message)));
+    /// <summary>Whether the dialog is up with this message, as its caller gave it, in whatever language it is shown.</summary>
+    public bool Shows(string message) => IsShown && given == message;
 
-    /// <summary>A message of our own with colour, size or bold tags.</summary>
-    public void DisplayRichMessage(string markup) => Show(markup: Translate(markup), yes: OkLabel, canDismiss: true);
+    /// <summary>A message, most often the server's, looked up whole in the player's language; OK closes it.</summary>
+    public void DisplayMessage(string message) => Show(message, RichText.Escape(Translate(message)), OkLabel, canDismiss: true);
 
-    /// <summary>A message that is most often the server's, in the player's language where the tables know it. OK closes it and
-    /// runs the action.</summary>
-    public void DisplayMessage(string message, Action? onOk) => Show(RichText.Escape(Translate(message)), OkLabel, answer: _ => onOk?.Invoke());
+    /// <summary>A message of ours with values, in the player's language; OK closes it.</summary>
+    public void DisplayMessage(Phrase message) =>
+        Show(message.ToString(), RichText.Escape(Shell.Language.Translate(message)), OkLabel, canDismiss: true);
+
+    /// <summary>A message of ours with colour, size or bold tags.</summary>
+    public void DisplayRichMessage(string markup) => Show(markup, Translate(markup), OkLabel, canDismiss: true);
+
+    /// <summary>A message of ours with tags and values, which are markup themselves.</summary>
+    public void DisplayRichMessage(Phrase markup) => Show(markup.ToString(), Shell.Language.Translate(markup), OkLabel, canDismiss: true);
+
+    /// <summary>A message shown as given in every language; OK closes it and runs the action.</summary>
+    public void DisplayMessage(string message, Action? onOk) => Show(message, RichText.Escape(message), "Ok", answer: _ => onOk?.Invoke());
 
     /// <summary>Like <see cref="DisplayMessage(string, Action?)"/>, but OK runs the action and the dialog stays.</summary>
     public void DisplayStaticMessage(string message, Action onOk) =>
-        Show(RichText.Escape(Translate(message)), OkLabel, answer: _ => onOk(), stays: true);
+        Show(message, RichText.Escape(message), "Ok", answer: _ => onOk(), stays: true);
 
-    /// <summary>A translated message without a button. One that blocks the app cannot be dismissed either.</summary>
-    public void DisplayMessageOnly(string message, bool canDismiss = true) => Show(RichText.Escape(Translate(message)), "", canDismiss: canDismiss);
+    /// <summary>A message looked up whole, without a button. One that blocks the app cannot be dismissed either.</summary>
+    public void DisplayMessageOnly(string message, bool canDismiss = true) =>
+        Show(message, RichText.Escape(Translate(message)), "", canDismiss: canDismiss);
 
+    /// <summary>A question shown as given in every language, with its title and answers.</summary>
     public void DisplayConfirmationMessage(string message, Action<bool> answer) =>
-        DisplayConfirmationMessage(Translate("Are You Sure?"), Translate(message), Translate("Yes"), Translate("No"), answer);
+        DisplayConfirmationMessage("Are You Sure?", message, "Yes", "No", answer);
 
     public void DisplayConfirmationMessage(string title, string message, string positive, string negative, Action<bool> answer) =>
-        Show(RichText.Escape(message), positive, negative, title, answer);
+        Show(message, RichText.Escape(message), positive, negative, title, answer);
 
     public void Yes() => Answer(true);
 
@@ -57,8 +69,10 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
     }
 
     private void Show(
-        string markup, string yes, string no = "", string title = "", Action<bool>? answer = null, bool stays = false, bool canDismiss = false)
+        string message, string markup, string yes, string no = "", string title = "", Action<bool>? answer = null, bool stays = false,
+        bool canDismiss = false)
     {
+        given = message;
         (Title, Markup, YesLabel, NoLabel, CanDismiss) = (title, markup, yes, no, canDismiss);
         (onAnswer, staysOpen) = (answer, stays);
         Open();

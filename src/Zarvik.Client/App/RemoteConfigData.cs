@@ -33,9 +33,9 @@ public sealed class RemoteConfigData(Shell shell)
         if (NewerVersion is not { } store)
             return;
 
-        var (dialog, language) = (shell.MessagePanel, shell.Language);
+        var dialog = shell.MessagePanel;
         if (store.Request)
-            dialog.DisplayConfirmationMessage(store.Title, store.Message, language.Translate("Visit"), language.Translate("Cancel"), Visit);
+            dialog.DisplayConfirmationMessage(store.Title, store.Message, "Visit", "Cancel", Visit);
         else
             dialog.DisplayMessage(store.Message, () => Visit(true));
 

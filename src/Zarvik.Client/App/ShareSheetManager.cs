@@ -48,7 +48,7 @@ public sealed partial class ShareSheetManager(Shell shell) : Screen(shell, Layer
     {
         var target = Path.Combine(Shell.Device.Folders.Downloads, Path.GetFileName(Request.FilePath));
         var saved = TryWrite(target, () => File.ReadAllBytes(Request.FilePath));
-        Outcome = Shell.Language.Translate(saved ? "Saved Image at : " : "Failed To Save Image at : ") + target;
+        Outcome = Shell.Language.Translate(new Phrase(saved ? "Saved Image at : {0}" : "Failed To Save Image at : {0}", target));
     }
 
     protected override void OnHidden() => Image = null;

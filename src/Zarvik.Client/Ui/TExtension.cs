@@ -8,7 +8,8 @@ namespace Zarvik.Client.Ui;
 
 /// <summary>
 /// A text in the current language, which follows a change of language at once:
-/// <c>{T 'Play'}</c>, <c>{T 'Entry {0}', Value={Binding Fee}}</c>, or <c>{T Of={Binding Status}}</c> for an English text that is state.
+/// <c>{T 'Play'}</c>, <c>{T 'Entry {0}', Value={Binding Fee}}</c>, or <c>{T Of={Binding Status}}</c> for a text that is state: a
+/// string is looked up whole, a <see cref="Phrase"/> by its key.
 /// A date given with a <see cref="Format"/> names its month in the language: <c>{T Value={Binding Time}, Format='dd MMM'}</c>.
 /// </summary>
 public sealed class TExtension(string key) : IMultiValueConverter
@@ -37,6 +38,9 @@ public sealed class TExtension(string key) : IMultiValueConverter
     public object Convert(IList<object?> values, Type targetType, object? parameter, CultureInfo culture)
     {
         var language = values[0] as Language ?? Language.English;
+        if (Of is not null && values is [_, Phrase phrase])
+            return phrase.In(language);
+
         var argument = values is [_, not UnsetValueType and var given] ? TextOf(given, language) : "";
         return Of is not null ? language.Translate(argument) : key == "" ? argument : language.Translate(key).Replace("{0}", argument);
     }

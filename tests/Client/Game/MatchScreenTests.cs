@@ -8,7 +8,7 @@ namespace Zarvik.Tests.Client.Game;
 public sealed class MatchScreenTests
 {
     [AvaloniaFact]
-    public void Joining_is_repeated_until_it_is_answered_and_a_refusal_offers_to_leave_in_the_players_language()
+    public void Joining_is_repeated_until_it_is_answered_and_a_refusal_offers_to_leave_as_the_server_words_it()
     {
         using var match = new ScriptedMatch(client => client.Link.Hold("JoinGame"));
         var client = match.Client;
@@ -20,9 +20,9 @@ public sealed class MatchScreenTests
         client.Link.Refuse("JoinGame", "This match is over.");
         client.Link.Release("JoinGame");
         match.World.Pass(10.Seconds());
-        Assert.Equal((3, "यह मैच खत्म हो चुका है।"), (client.Link.Count("JoinGame"), client.Message));
+        Assert.Equal((3, "This match is over."), (client.Link.Count("JoinGame"), client.Message));
 
-        client.Click(hindi.Translate("Yes"));
+        client.Click("Yes");
         Assert.True(client.Shows(ScreenId.HomeScreen) && !match.Screen.IsShown);
     }
 

@@ -33,7 +33,7 @@ public sealed class LoginPopup : Screen
     {
         if (Form.Phone.Length < LoginRules.NumberLength)
         {
-            Log.Write(LoginRules.TooShort(Form.Phone));
+            Log.Write(LoginRules.TooShort(Form.Phone).ToString());
             MessagePanel.DisplayMessage("Please Enter Phone number");
         }
         else if (!Utility.VerifyEmail(Form.Email))

@@ -35,7 +35,7 @@ public sealed partial class SplashScreen(
     /// <summary>Maintenance is over: the start goes on.</summary>
     public void RePosition()
     {
-        if (MaintenanceMessage != "" && MessagePanel.CurrentMessage == Shell.Language.Translate(MaintenanceMessage))
+        if (MaintenanceMessage != "" && MessagePanel.Shows(MaintenanceMessage))
             MessagePanel.Close();
 
         (IsBusy, IsSupportShown, MaintenanceMessage) = (!isRouted, false, "");

@@ -21,12 +21,12 @@ public static class LoginRules
         if (number.Length >= NumberLength)
             return true;
 
-        shell.Log.Write(TooShort(number));
+        shell.Log.Write(TooShort(number).ToString());
         shell.MessagePanel.DisplayMessage(TooShort(number));
         return false;
     }
 
-    public static string TooShort(string number) => $"Phone {number} Number is quit small";
+    public static Phrase TooShort(string number) => new Phrase("Phone {0} Number is quit small", number);
 
     /// <summary>The message of a "forceUpdate" answer: it stays, and its OK opens the place to get the new version.</summary>
     public static void ShowForcedUpdate(this Shell shell, EventResponse<PlayerDetails> answer) =>

@@ -7,8 +7,8 @@ public sealed partial class ResendClock(Shell shell, Lifetime ticking, bool isTe
 {
     private static readonly TimeSpan Wait = 30.Seconds();
 
-    /// <summary>The English text under the input.</summary>
-    [ObservableProperty] public partial string Text { get; private set; } = "";
+    /// <summary>The text under the input. A terse clock's stands in English in every language.</summary>
+    [ObservableProperty] public partial Phrase Text { get; private set; } = Phrase.Verbatim("");
 
     [ObservableProperty] public partial bool CanResend { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed partial class ResendClock(Shell shell, Lifetime ticking, bool isTe
     {
         ticking.Cancel();
         shell.Preferences.Delete(PreferenceKey.TickTime);
-        (Text, CanResend) = ("", canResend);
+        (Text, CanResend) = (Phrase.Verbatim(""), canResend);
     }
 
     private void Tick()
@@ -40,8 +40,12 @@ public sealed partial class ResendClock(Shell shell, Lifetime ticking, bool isTe
         var passed = TimeSpan.FromTicks(now - (stored & long.MaxValue));
         var left = Math.Round((Wait - passed).TotalSeconds);
         CanResend = left <= 0 || passed < TimeSpan.Zero;
-        Text = CanResend
-            ? isTerse ? " " : "Didn't Recived OTP Yet"
-            : "Resend OTP in " + (isTerse ? "" : " ") + Utility.Countdown(left);
+        Text = (CanResend, isTerse) switch
+        {
+            (true, true) => Phrase.Verbatim(" "),
+            (true, false) => new Phrase("Didn't Recived OTP Yet"),
+            (false, true) => Phrase.Verbatim("Resend OTP in " + Utility.Countdown(left)),
+            (false, false) => new Phrase("Resend OTP in {0}", " " + Utility.Countdown(left)),
+        };
     }
 }

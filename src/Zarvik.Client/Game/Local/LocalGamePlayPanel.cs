@@ -91,7 +91,8 @@ public sealed partial class LocalGamePlayPanel : Screen
         // is gone, also when the same row is missing again.
         (empty.IsMissing, empty.IsMissing) = (false, true);
         var colour = Shell.Language.Translate(TokenColors.GetColorName(empty.ColorIndex).ToUpperInvariant());
-        MessagePanel.DisplayRichMessage($"Please Enter Name For {RichText.GetColoredString(Palette.Color(TokenArt.KeyOf(empty.ColorIndex)), colour)} player");
+        MessagePanel.DisplayRichMessage(
+            new Phrase("Please Enter Name For {0} player", RichText.GetColoredString(Palette.Color(TokenArt.KeyOf(empty.ColorIndex)), colour)));
         return true;
     }
 }

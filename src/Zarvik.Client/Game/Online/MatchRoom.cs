@@ -9,6 +9,7 @@ public sealed partial class MatchRoom : ObservableObject
     private readonly Lifetime whileShown;
     private readonly Lifetime recallJoin;
     private bool isLeaving;
+    private string? leavingQuestion;
 
     public MatchRoom(Shell shell, Lifetime whileShown)
     {
@@ -64,8 +65,11 @@ public sealed partial class MatchRoom : ObservableObject
             shell.MessagePanel.DisplayMessage(answer.Message, LeaveRoomDone);
     }));
 
+    /// <summary>Whether the question of <see cref="ConfirmLeaving"/> is up.</summary>
+    public bool IsAskingToLeave => leavingQuestion is { } asked && shell.MessagePanel.Shows(asked);
+
     /// <summary>Asks the question and leaves on "Yes".</summary>
-    public void ConfirmLeaving(string question) => shell.MessagePanel.DisplayConfirmationMessage(question, InThisRoom<bool>(yes =>
+    public void ConfirmLeaving(string question) => shell.MessagePanel.DisplayConfirmationMessage(leavingQuestion = question, InThisRoom<bool>(yes =>
     {
         if (yes)
             LeaveRoomDone();

@@ -50,7 +50,7 @@ public sealed class RunningGame(Shell shell, GamePlayScreen match, SearchingPane
         match.ThrowToLobby();
         Navigator.Open(ScreenId.HomeScreen);
         shell.Loader.Hide();
-        if (shell.MessagePanel.CurrentMessage.Contains("leave the game"))
+        if (match.Room.IsAskingToLeave)
             shell.MessagePanel.Close();
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class WinnersTicker : ViewModel
     private void Restart()
     {
         var text = string.Concat(winners.Take(MostWinners)
-            .Select(row => shell.Language.Translate($"{ShownName.Of(row.PlayerName)} won {row.Amount.Plain()} coins | ")));
+            .Select(row => shell.Language.Translate(new Phrase("{0} won {1} coins | ", ShownName.Of(row.PlayerName), row.Amount.Plain()))));
         var isInView = scrolling is not null;
         StopScrolling();
         (IsEntering, Text, Elapsed) = (isInView, text[..Math.Min(text.Length, LongestText)], TimeSpan.Zero);

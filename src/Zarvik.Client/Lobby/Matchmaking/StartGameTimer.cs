@@ -5,7 +5,7 @@ namespace Zarvik.Client.Lobby.Matchmaking;
 /// <summary>The small waiting screen: one line that counts down to the match.</summary>
 public sealed partial class StartGameTimer(Shell shell, GamePlayScreen match) : WaitingScreen(shell, match)
 {
-    [ObservableProperty] public partial string Timer { get; private set; } = "";
+    [ObservableProperty] public partial Phrase? Timer { get; private set; }
 
     protected override void OnShown()
     {
@@ -13,11 +13,11 @@ public sealed partial class StartGameTimer(Shell shell, GamePlayScreen match) : 
         Listen(Broadcasts.StartTimer, OnStartTimer, "ResponseOfstartTimer Response: ");
     }
 
-    protected override void OnHidden() => Timer = "";
+    protected override void OnHidden() => Timer = null;
 
     private void OnStartTimer(StartTimerData start)
     {
         Loader.Hide();
-        Timer = $"Game will start in {start.Timer.Plain()} Seconds";
+        Timer = new Phrase("Game will start in {0} Seconds", start.Timer.Plain());
     }
 }

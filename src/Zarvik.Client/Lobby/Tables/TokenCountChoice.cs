@@ -5,7 +5,7 @@ public sealed partial class TokenCountChoice(int count, Action<TokenCountChoice>
 {
     public int Count => count;
 
-    public string Label => count == 1 ? "1 Token" : $"{count} Tokens";
+    public Phrase Label => count == 1 ? new Phrase("1 Token") : new Phrase("{0} Tokens", count);
 
     /// <summary>The colour index of each pawn in its picture.</summary>
     public IEnumerable<int> Pawns => Enumerable.Repeat(Rules.TokenColors.Yellow, count);

@@ -17,7 +17,7 @@ public sealed partial class TmntListItem(TimeProvider clock, TournamentList list
 
     public bool IsDuel => Data.Name == PrizeDistribution.Duel;
 
-    public string PlayersJoined => $"{Data.PlayerOnline.Plain()} Joined";
+    public Phrase PlayersJoined => new Phrase("{0} Joined", Data.PlayerOnline.Plain());
 
     /// <summary>The entry fee as the server sends it.</summary>
     public string JoinText => Data.EntryFee.Plain();

@@ -6,7 +6,7 @@ public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
     private const int FewestDigits = 5;
     private const string LogEnd = " ";
 
-    [ObservableProperty] public partial string Explanation { get; private set; } = "";
+    [ObservableProperty] public partial Phrase? Explanation { get; private set; }
 
     /// <summary>0 is the block panel and 1 the unblock panel.</summary>
     [ObservableProperty] public partial int Tab { get; set; }
@@ -40,8 +40,9 @@ public sealed partial class UserBlockScreen(Shell shell) : Screen(shell)
 
     public void GetBackToMainMenu() => GoTo(ScreenId.HomeScreen);
 
-    protected override void OnShown() => Explanation = $"You can block up to {Me.MaxBlockPlayersCount.Plain()} players by adding their last 5 digit "
-        + "of mobile number \n\nWhich will prevent a player to\nsend you new game invites.";
+    protected override void OnShown() => Explanation = new Phrase(
+        "You can block up to {0} players by adding their last 5 digit of mobile number \n\nWhich will prevent a player to\nsend you new game invites.",
+        Me.MaxBlockPlayersCount.Plain());
 
     protected override void OnHidden()
     {

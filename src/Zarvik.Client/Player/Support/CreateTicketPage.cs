@@ -56,7 +56,7 @@ public sealed partial class CreateTicketPage(Shell shell, TicketCreatedPage crea
         try
         {
             if (new FileInfo(path).Length > PhotoMaxSizeInMb * 1024 * 1024)
-                MessagePanel.DisplayMessage($"Selected File Size must be less than {PhotoMaxSizeInMb}MB");
+                MessagePanel.DisplayMessage(new Phrase("Selected File Size must be less than {0}MB", PhotoMaxSizeInMb));
             else
                 (pickedFile, ImageName) = (File.ReadAllBytes(path), Path.GetFileName(path));
         }

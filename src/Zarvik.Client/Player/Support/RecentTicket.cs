@@ -8,7 +8,7 @@ public sealed class RecentTicket(SupportTicket ticket, Action<RecentTicket> open
 {
     public SupportTicket Ticket => ticket;
 
-    public string Number => "Ticket " + ticket.TicketId;
+    public Phrase Number => new Phrase("Ticket {0}", ticket.TicketId);
 
     /// <summary>
     /// The time in India, as the server's other entries give it, which the view writes in the player's language; or the server's text
@@ -22,7 +22,7 @@ public sealed class RecentTicket(SupportTicket ticket, Action<RecentTicket> open
 
     public bool IsUnread => IsClosed && !ticket.IsRead;
 
-    public string Query => "Your Query :\n" + ticket.Description;
+    public Phrase Query => new Phrase("Your Query :\n{0}", ticket.Description);
 
     public string Verdict => "Query " + ticket.Status;
 

@@ -44,13 +44,13 @@ public sealed partial class TicketPicture : ViewModel
             shell.Log.Write(Directory.Exists(folder) ? folder + " does exist" : "Creating now");
             AtomicFile.Write(path, bytes);
             shell.Log.Write("Saved Data to: " + path);
-            shell.MessagePanel.DisplayMessage("Saved Image at : " + Path.GetFullPath(path));
+            shell.MessagePanel.DisplayMessage(new Phrase("Saved Image at : {0}", Path.GetFullPath(path)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             shell.Log.Warning("Failed To Save Data to: " + (path ?? name));
             shell.Log.Warning("Error: " + error.Message);
-            shell.MessagePanel.DisplayMessage("Failed To Save Image at : " + (path ?? name));
+            shell.MessagePanel.DisplayMessage(new Phrase("Failed To Save Image at : {0}", path ?? name));
         }
     }
 }

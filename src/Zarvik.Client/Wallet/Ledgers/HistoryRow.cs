@@ -1,10 +1,10 @@
 namespace Zarvik.Client.Wallet.Ledgers;
 
 /// <summary>One withdrawal or purchase.</summary>
-public sealed class HistoryRow(string icon, string id, string date, double amount, StatusTag status) : ViewModel
+public sealed class HistoryRow(string icon, Phrase id, string date, double amount, StatusTag status) : ViewModel
 {
     public string Icon => icon;
-    public string Id => id;
+    public Phrase Id => id;
     public string Date => date;
     public string Amount => amount.Plain();
     public StatusTag Status => status;

@@ -17,6 +17,6 @@ public sealed class PurchaseHistory : HistoryScreen
     private static HistoryRow RowOf(GetPurchaseListData purchase)
     {
         var status = new StatusTag(purchase.Status, purchase.Status is "Success" or "success" ? Tone.Good : Tone.Bad);
-        return new HistoryRow("Receipt", "Price ₹" + purchase.Price.Plain(), purchase.CreatedAt, purchase.Amount, status);
+        return new HistoryRow("Receipt", new Phrase("Price ₹{0}", purchase.Price.Plain()), purchase.CreatedAt, purchase.Amount, status);
     }
 }

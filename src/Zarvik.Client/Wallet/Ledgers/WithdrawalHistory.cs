@@ -13,6 +13,6 @@ public sealed class WithdrawalHistory(Shell shell) : HistoryScreen(shell)
             "rejected" or "Rejected" => Tone.Bad,
             _ => Tone.Pending,
         };
-        return new HistoryRow("Bank", request.TransactionId, request.CreatedAt, request.Amount, new StatusTag(request.AdminStatus, tone));
+        return new HistoryRow("Bank", Phrase.Verbatim(request.TransactionId), request.CreatedAt, request.Amount, new StatusTag(request.AdminStatus, tone));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class StoreItem(StoreScreen store, ShopDetailsData data, i
     public int Index => index;
 
     /// <summary>The ribbon's English text.</summary>
-    public string Bonus => data.Amount > data.Coin ? $"+{((long)data.Amount - data.Coin).Plain()} bonus" : "Extra bonus";
+    public Phrase Bonus => data.Amount > data.Coin ? new Phrase("+{0} bonus", ((long)data.Amount - data.Coin).Plain()) : new Phrase("Extra bonus");
 
     public void ApplyBonusRule(bool isFirstDeposit) => HasExtraBonus = isFirstDeposit ? data.Coin < data.Amount : data.IsExtraBonus;
 

@@ -65,7 +65,7 @@ public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : Observ
             return true;
 
         Amount = "";
-        shell.MessagePanel.DisplayMessage($"Amount will be in between {LowerBound.Plain()} to {terms.MaxAmount.Plain()}");
+        shell.MessagePanel.DisplayMessage(new Phrase("Amount will be in between {0} to {1}", LowerBound.Plain(), terms.MaxAmount.Plain()));
         return false;
     }
 

@@ -11,9 +11,9 @@ public sealed class WithdrawSummary(GetWithdrawData? known)
 
     public string Total => Figure(Data.DepositAmount + Data.WinAmount);
 
-    public string MinMax => known is null ? "Amount" : $"Amount (Min {Data.MinAmount.Plain()} - Max {Data.MaxAmount.Plain()})";
+    public Phrase MinMax => known is null ? new Phrase("Amount") : new Phrase("Amount (Min {0} - Max {1})", Data.MinAmount.Plain(), Data.MaxAmount.Plain());
 
-    public string NonTaxableAmount => known is null ? "" : $"Rs. {Data.NonTaxableAmount} can be withdrawn without any TDS.";
+    public Phrase NonTaxableAmount => known is null ? new Phrase("") : new Phrase("Rs. {0} can be withdrawn without any TDS.", Data.NonTaxableAmount);
 
     public string TdsTitle => known is null ? "TDS" : $"TDS({Data.TdsPercentage.Plain()}%)";
 

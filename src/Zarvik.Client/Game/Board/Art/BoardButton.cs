@@ -22,7 +22,7 @@ public abstract class BoardButton : Button
 
     protected bool ShowsFocus => Classes.Contains(":focus-visible");
 
-    protected abstract string EnglishName { get; }
+    protected abstract Phrase EnglishName { get; }
 
     protected abstract bool WantsKeyboard { get; }
 

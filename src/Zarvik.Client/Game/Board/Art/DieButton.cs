@@ -14,7 +14,7 @@ public sealed class DieButton : BoardButton
         set => SetValue(DieProperty, value);
     }
 
-    protected override string EnglishName => TokenArt.KeyOf(Die?.Seat.Part.ColorIndex ?? 0) + " die";
+    protected override Phrase EnglishName => new Phrase(TokenArt.KeyOf(Die?.Seat.Part.ColorIndex ?? 0) + " die");
 
     protected override bool WantsKeyboard => Die?.CanRoll == true;
 

@@ -47,7 +47,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     /// <summary>What rises in a hop or a bounce: the pawn itself, and its pointer while it is offered. It stands just over this control.</summary>
     public Control Figure => figure;
 
-    protected override string EnglishName => $"{Key} token {pawn.Number}";
+    protected override Phrase EnglishName => new Phrase(Key + " token {0}", pawn.Number);
 
     protected override bool WantsKeyboard => pawn.Part.Seat.IsOwn && pawn == Offered.FirstOrDefault();
 
