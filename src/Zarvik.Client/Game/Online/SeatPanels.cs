@@ -51,12 +51,7 @@ public sealed class SeatPanels
         Of(data.PlayerId)?.CheckIButtonTap();
     }
 
-    // A seat that is hidden, as one whose player has left, says nothing and plays no sound.
-    public void OnDisplayMessage(MessageDisplayData data)
-    {
-        if (Of(data.PlayerId) is { Seat.IsShown: true } panel)
-            panel.Bubble.Show(data.Message);
-    }
+    public void OnDisplayMessage(MessageDisplayData data) => Of(data.PlayerId)?.Bubble.Show(data.Message);
 
     public void OnSendEmoji(SendEmoji data)
     {
