@@ -88,6 +88,28 @@ public sealed class MatchScreenTests
     }
 
     [AvaloniaFact]
+    public void The_start_counts_each_second_once_in_words_and_then_on_the_board()
+    {
+        using var match = new ScriptedMatch();
+        var countdown = match.Screen.Table.Board.Countdown;
+        List<string> beats = [];
+        countdown.PropertyChanged += (_, _) =>
+        {
+            if (countdown is { IsShown: true, Beat: not "" } && beats.LastOrDefault() != countdown.Beat)
+                beats.Add(countdown.Beat);
+        };
+        foreach (var timer in new[] { 3, 2, 1, 0 })
+        {
+            match.Push(Broadcasts.GameStartTimer, new GameStartTimerData { Timer = timer, Message = $"Game starts in {timer}", BoardId = Board });
+            Assert.Equal(timer == 3, match.Client.Sees("Game starts in"));
+            match.World.Pass(1.Seconds());
+        }
+
+        match.World.Until(() => !countdown.IsShown);
+        Assert.Equal(["2", "1", "GO!"], beats);
+    }
+
+    [AvaloniaFact]
     public void The_players_own_removal_leaves_the_room_once()
     {
         using var match = new ScriptedMatch(client => client.Link.Hold("LeaveRoom"));

@@ -220,6 +220,30 @@ public sealed class OnlineBoardTests
     }
 
     [AvaloniaFact]
+    public void The_recent_dice_keep_through_player_lists_show_as_the_turns_say_and_as_many_as_fit()
+    {
+        using var match = new ScriptedMatch();
+        var panel = match.Screen.Seats.All[0];
+        Recent(isShown: true);
+        match.Seat(0, 0);
+        Assert.Equal((true, "1234566"), (panel.ShowsRecentDice, string.Concat(panel.LastDiceValueList.Select(entry => entry.DiceValue))));
+        match.Client.Snap("match-recent-dice");
+
+        Recent(isShown: false);
+        match.Seat(0, 0);
+        Assert.False(panel.ShowsRecentDice);
+
+        void Recent(bool isShown) => match.Push(Broadcasts.OnTurnTimer, new TurnTimerData
+        {
+            PlayerId = match.Me,
+            Timer = 30,
+            MaxTimer = 30,
+            IsRecentDiceValue = isShown,
+            RecentDiceValue = [new() { PlayerId = match.Me, RecentDiceValue = ["1", "2", "3", "4", "5", "6", "6"] }],
+        });
+    }
+
+    [AvaloniaFact]
     public void Nothing_of_one_match_is_left_in_the_next()
     {
         using var match = new ScriptedMatch();

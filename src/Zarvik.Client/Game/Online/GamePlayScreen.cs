@@ -75,6 +75,7 @@ public sealed partial class GamePlayScreen : Screen
         Turns.Options.Reset(isTimed: !Room.IsComputer);
         Clock.Start(Lifetime);
         Turns.EndTurns();
+        Seats.Enter(Room);
         (hasMissedTurns, isPutOut) = (false, false);
         WhenLinkReturns(Room.RepeatLostLeave);
         ListenToTheBoard();

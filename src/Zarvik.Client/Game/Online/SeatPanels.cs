@@ -20,11 +20,18 @@ public sealed class SeatPanels
     public IReadOnlyList<SeatPanel> All { get; }
     public EmojiFlights Flights { get; }
 
+    /// <summary>The room says whether the recent dice show at first; after that, the turns say it.</summary>
+    public void Enter(MatchRoom room)
+    {
+        foreach (var panel in All)
+            panel.ShowsRecentDice = room.CurrentRoomData.RecentDiceValue;
+    }
+
     /// <summary>The computer's players have neither profiles nor skipped turns.</summary>
     public void SetUp(MatchRoom room)
     {
         foreach (var panel in All)
-            (panel.Seat.CanTapPicture, panel.ShowsRecentDice) = (!room.IsComputer, room.CurrentRoomData.RecentDiceValue);
+            panel.Seat.CanTapPicture = !room.IsComputer;
     }
 
     public void ShowRecentDice(TurnTimerData data)
