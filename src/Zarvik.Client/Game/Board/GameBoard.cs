@@ -60,7 +60,7 @@ public sealed class GameBoard : ViewModel
         if (Parts.FirstOrDefault(part => part.ColorIndex == colorIndex) is { } former)
             (former.ColorIndex, Parts[position].ColorIndex) = (Parts[position].ColorIndex, colorIndex);
         else
-            Log.Warning($"color Index onError: {colorIndex}");
+            Log.Warning($"No quarter has the colour {colorIndex}");
     }
 
     /// <summary>Puts every moving pawn on its goal at once, as for a picture of the board.</summary>
