@@ -63,7 +63,7 @@ public sealed class SeatPanels
     public void OnSendEmoji(SendEmoji data)
     {
         if (Of(data.SenderId) is { } sender && Of(data.ReceiverId) is { } receiver)
-            Flights.Fly(data.EmojiId, sender.PictureCentre, receiver.PictureCentre);
+            Flights.Fly(data.EmojiId, sender.Seat, receiver.Seat);
     }
 
     private SeatPanel? Of(string playerId) => board.GetPlayerFromId(playerId) is { } player ? All[player.Seat.Position] : null;
