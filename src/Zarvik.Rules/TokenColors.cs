@@ -11,8 +11,15 @@ public static class TokenColors
 
     private static readonly string[] Names = ["yellow", "blue", "red", "green"];
 
-    /// <summary>Empty for an index that is no colour.</summary>
-    public static string GetColorName(int index) => Names.ElementAtOrDefault(index) ?? "";
+    /// <summary>Empty for an index that is no colour, which is then told to <paramref name="onError"/>.</summary>
+    public static string GetColorName(int index, Action<string>? onError = null)
+    {
+        if (Names.ElementAtOrDefault(index) is { } name)
+            return name;
+
+        onError?.Invoke($"color Index onError: {index}");
+        return "";
+    }
 
     /// <summary>-1 for anything but one of the four lower-case names.</summary>
     public static int GetColorIndexFromName(string name) => Array.IndexOf(Names, name);

@@ -84,7 +84,7 @@ public sealed class MatchPlayer(World world, TestClient client, bool clicks = tr
             foreach (var corner in Enumerable.Range(0, Corners.Count))
             {
                 var drawn = board.GamePlayers[Corners.SeenFrom(ownCorner, corner)];
-                var seat = match.Seats.FirstOrDefault(seat => seat.Corner == corner && !match.SideOf(seat).HasLeft);
+                var seat = match.Seats.FirstOrDefault(seat => seat.Corner == corner && !match.HasLeft(seat));
                 var distances = seat is null ? [] : match.SideOf(seat).Distances;
                 var pawns = drawn.Seat.Part.Pawns;
                 var agrees = drawn.PlayerId == (seat?.PlayerId ?? "") && (seat is null || seat.Color == drawn.Seat.Part.ColorIndex)

@@ -123,10 +123,15 @@ public sealed class ServerRoadTests : IDisposable
         var client = world.SignedIn(account);
         client.SitDown();
         world.Until(() => client.Shows(ScreenId.GamePlayScreen), 20.Seconds());
+        var player = new MatchPlayer(world, client);
+        player.PlayUntil(() => player.Match.Distances(player.Id).Any(distance => distance > 1));
 
         Post("/matches/reset", ("phone", account.Phone));
         Post("/notify");
         world.Settle();
+        Assert.All(player.Match.Seats, seat => Assert.Equal(0, player.Match.Distances(seat.PlayerId).Sum()));
+        world.Until(() => player.Screen.Table.Board.IsSettled);
+        player.AssertAgrees(player.Match);
         Assert.Contains(client.Device.Log, line => line.Contains("OnResetGame Broadcast: ", StringComparison.Ordinal));
         Assert.Contains(client.Device.Log, line => line.Contains("-- OnAdminNotification --", StringComparison.Ordinal));
         client.Snap("match-reset");

@@ -36,7 +36,9 @@ public sealed class PathTests
     [Fact]
     public void Colours_travel_by_their_lower_case_names()
     {
-        Assert.Equal(["", "yellow", "blue", "red", "green", ""], Enumerable.Range(-1, 6).Select(TokenColors.GetColorName));
+        List<string> errors = [];
+        Assert.Equal(["", "yellow", "blue", "red", "green", ""], Enumerable.Range(-1, 6).Select(index => TokenColors.GetColorName(index, errors.Add)));
+        Assert.Equal(["color Index onError: -1", "color Index onError: 4"], errors);
         Assert.Equal([3, -1], [TokenColors.GetColorIndexFromName("green"), TokenColors.GetColorIndexFromName("Yellow")]);
     }
 }

@@ -30,8 +30,8 @@ internal sealed class Announcer(Match match, Hub hub, Roster roster, IEnumerable
         });
         foreach (var side in match.Game.Finishers)
             Finished(match.SeatOf(side));
-        foreach (var side in match.Game.Sides.Where(side => side.HasLeft))
-            Left(match.SeatOf(side));
+        foreach (var seat in match.Seats.Where(match.HasLeft))
+            Left(seat);
     }
 
     public void Countdown(int seconds) => Send(Broadcasts.GameStartTimer, new GameStartTimerData

@@ -83,6 +83,9 @@ public sealed class Match
         Turns.Restart();
     }
 
+    /// <summary>The player is off the board for the others: taken out of the race, or gone from the room after finishing.</summary>
+    public bool HasLeft(Seat seat) => SideOf(seat).HasLeft || seat.HasWalkedOut;
+
     /// <summary>Whether the player still has a part in the match, and so belongs on its screen.</summary>
     public bool Holds(Seat seat) => !IsOver && !seat.IsGone && !SideOf(seat).HasLeft && (seat.Rank == 0 || EndsInRanking);
 

@@ -79,11 +79,19 @@ public sealed class Turns(Match match, Backend backend)
         Pause(Pace.Walk(move), () => Land(seat, move));
     }
 
-    /// <summary>Takes a player who is still in the race off the board.</summary>
+    /// <summary>Takes a player who is still in the race off the board; of one who has finished, the others only hear that they left.</summary>
     internal void Remove(Seat seat)
     {
         if (match.IsOver || !match.SideOf(seat).IsPlaying)
+        {
+            if (!match.IsOver && match.SideOf(seat).HasFinished)
+            {
+                seat.HasWalkedOut = true;
+                All.Left(seat);
+            }
+
             return;
+        }
 
         var wasOnTurn = match.Current == seat;
         match.Journal.Remove(seat.Corner);

@@ -47,11 +47,18 @@ public sealed class Operator(Backend backend, Players players, MatchHall hall)
             backend.Ledger.Credit(account, taken.Purse, taken.Kind, -taken.Amount, "Withdrawal rejected", payout.Id);
     }
 
+    // The match starts over, as the players' screens do; once a place is given or a player is out, there is no way back.
     private void Reset(Account account)
     {
         var match = hall.Of(account.Id) ?? throw new Refusal("This player is in no match.");
+        if (match.Seats.Any(seat => seat.Rank > 0 || seat.IsGone || match.SideOf(seat).HasLeft))
+            throw new Refusal("This match can start over only while everybody is still in it.");
+
         foreach (var seat in match.Seats.Where(seat => !seat.IsBot))
             backend.Hub.Send(seat.PlayerId, Broadcasts.ResetGame, new NoPayload(), "/" + match.Setup.NameSpace);
+        foreach (var seat in match.Seats)
+            seat.Skips = 0;
+        match.Arrange([.. match.Seats.Select(_ => new int[match.Setup.TokensEach])]);
     }
 
     private void OnPlayer(string path, Action<Account> act) => Operate(path, request =>

@@ -38,4 +38,7 @@ public sealed record Seat(string PlayerId, bool IsBot, int Color, int Corner)
 
     /// <summary>The player has left the room and is told nothing more.</summary>
     public bool IsGone { get; set; }
+
+    /// <summary>The player left the room after finishing, while the others still played; they see the seat emptied.</summary>
+    public bool HasWalkedOut { get; set; }
 }

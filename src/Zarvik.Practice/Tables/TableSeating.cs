@@ -94,7 +94,7 @@ public sealed class TableSeating(Backend backend, MatchHall hall, Matchmaker mat
         {
             UniqueId = room?.Id ?? backend.NewId(),
             SelectedColor = [.. room?.Seated.Select(entrant => TokenColors.GetColorName(entrant.Color)) ?? []],
-            ColorName = free.ConvertAll(TokenColors.GetColorName),
+            ColorName = free.ConvertAll(color => TokenColors.GetColorName(color)),
             ColorId = free,
         };
     }

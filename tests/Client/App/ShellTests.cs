@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Avalonia;
 using Avalonia.Input;
 using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
@@ -158,19 +159,28 @@ public sealed class ShellTests
     }
 
     [AvaloniaFact]
-    public void The_share_sheet_copies_the_text_and_saves_the_picture()
+    public void The_share_sheet_copies_the_text_and_saves_the_picture_and_stays_still_under_the_pointer()
     {
         using var world = new World();
         var client = world.SignedIn();
         client.Open(ScreenId.Settings);
 
         client.Click("Share");
+        var copy = Place("Copy");
         client.Click("Copy");
+        var copied = Place("Copy");
         client.Snap("share-sheet", client.Shell.Sharing.Copy);
         client.Click("Save");
+        Assert.Equal((copy, copy), (copied, Place("Copy")));
 
         Assert.StartsWith($"Dear Friend, Use My Code :-  ({client.Shell.Session.SavedLoginData.ReferralCode}) & Get 10", client.Device.Clipboard);
         Assert.True(File.Exists(Path.Combine(client.Shell.Device.Folders.Downloads, "ludozarvik-share.png")));
+
+        Point Place(string name)
+        {
+            client.Redraw();
+            return client.Find(name).TranslatePoint(default, client.Window)!.Value;
+        }
     }
 
     [AvaloniaFact]

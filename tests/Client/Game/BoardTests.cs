@@ -1,7 +1,11 @@
+using Avalonia;
 using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
 using SkiaSharp;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
+using Zarvik.Client.Game.Board.Art;
 using Zarvik.Client.Ui;
 using Zarvik.Rules;
 
@@ -143,6 +147,43 @@ public sealed class BoardTests
 
         Assert.Equal([0, 1, 2, 3], tapped);
         Assert.Empty(client.FindAll("Blue token 1"));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_stack_stays_on_its_square_and_a_click_on_any_pawn_drawn_in_it_chooses_an_offered_one(int count)
+    {
+        using var world = new World();
+        var (client, board) = Lay(world, BoardKind.Online);
+        client.Window.Content = board;
+        var square = PathManager.SquareAt(0, 9)!;
+        var rival = board.Parts[1].Pawns[0];
+        rival.Place(Enumerable.Range(1, 51).First(distance => PathManager.SquareAt(1, distance) == square));
+        var tapped = 0;
+        foreach (var pawn in board.Parts[0].Pawns.Take(count - 1))
+        {
+            pawn.Place(9);
+            pawn.HighlightPawn();
+            pawn.Tapped += _ => tapped++;
+        }
+
+        world.Pass(0.6.Seconds());
+        var stack = board.Parts.SelectMany(part => part.Pawns).Where(pawn => pawn.Square == square).ToList();
+        var layer = client.Window.GetVisualDescendants().OfType<PawnLayer>().Single();
+        foreach (var pawn in stack)
+        {
+            var head = pawn.Pose.Foot - new Point(0, 14 * pawn.Pose.Size);
+            Assert.InRange(Math.Abs(head.X - BoardGeometry.CentreOf(square).X) + (BoardGeometry.HeadWidth / 2 * pawn.Pose.Size), 0, (BoardGeometry.Cell / 2) + 1e-9);
+            client.Redraw();
+            var point = layer.TranslatePoint(head, client.Window)!.Value;
+            client.Window.MouseDown(point, MouseButton.Left);
+            client.Window.MouseUp(point, MouseButton.Left);
+            world.Settle();
+        }
+
+        Assert.Equal(count, tapped);
     }
 
     [AvaloniaFact]

@@ -1,6 +1,7 @@
 using Avalonia.Input;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Ui;
+using Zarvik.Practice.State;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
 namespace Zarvik.Tests.Client.Game;
@@ -87,6 +88,28 @@ public sealed class MatchScreenTests
     }
 
     [AvaloniaFact]
+    public void The_start_counts_each_second_once_in_words_and_then_on_the_board()
+    {
+        using var match = new ScriptedMatch();
+        var countdown = match.Screen.Table.Board.Countdown;
+        List<string> beats = [];
+        countdown.PropertyChanged += (_, _) =>
+        {
+            if (countdown is { IsShown: true, Beat: not "" } && beats.LastOrDefault() != countdown.Beat)
+                beats.Add(countdown.Beat);
+        };
+        foreach (var timer in new[] { 3, 2, 1, 0 })
+        {
+            match.Push(Broadcasts.GameStartTimer, new GameStartTimerData { Timer = timer, Message = $"Game starts in {timer}", BoardId = Board });
+            Assert.Equal(timer == 3, match.Client.Sees("Game starts in"));
+            match.World.Pass(1.Seconds());
+        }
+
+        match.World.Until(() => !countdown.IsShown);
+        Assert.Equal(["2", "1", "GO!"], beats);
+    }
+
+    [AvaloniaFact]
     public void The_players_own_removal_leaves_the_room_once()
     {
         using var match = new ScriptedMatch(client => client.Link.Hold("LeaveRoom"));
@@ -139,6 +162,48 @@ public sealed class MatchScreenTests
         Assert.False(match.OwnSeat.IsHighlighted);
         client.Click("Red die");
         Assert.True(client.Sees("It's not your turn!"));
+    }
+
+    [AvaloniaFact]
+    public void A_player_list_in_the_middle_of_the_own_turn_keeps_it_and_the_turn_is_heard_once_as_it_begins()
+    {
+        using var match = new ScriptedMatch();
+        var client = match.Client;
+        match.Turn(Rival);
+        match.Turn(match.Me);
+        match.Seat(0, 0);
+        Assert.True(match.OwnSeat is { IsHighlighted: true, Die.CanRoll: true });
+        match.Turn(match.Me, timer: 29);
+        client.Click("Red die");
+        Assert.Equal((false, 1), (client.Sees("It's not your turn!"), client.Link.Count("RollDice")));
+
+        match.Roll(match.Me, 6);
+        match.Move(token: 0, from: 0, steps: 6);
+        match.Push(Broadcasts.KeepCurrentPlayer, new EndOfJourneyData { PlayerId = match.Me });
+        match.Turn(match.Me);
+        match.Seat(1, 0);
+        match.Turn(match.Me, timer: 29);
+        Assert.Equal(1, client.Device.Played.Count(clip => clip == Clip.MyTurn));
+
+        match.Turn(Rival);
+        match.Turn(match.Me);
+        Assert.Equal(2, client.Device.Played.Count(clip => clip == Clip.MyTurn));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(10, "You missed three turns and are out of the match. Your entry fee is lost.")]
+    [InlineData(0, "You missed three turns and are out of the match.")]
+    public void A_player_put_out_for_missed_turns_is_told_why_at_home(int entryFee, string message)
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var setup = new MatchSetup(MatchKind.Table, "normal", 2) { TableId = "t", EntryFee = entryFee, Prizes = entryFee == 0 ? [] : [17.5m] };
+        MatchPlayer.Start(world, setup, client);
+
+        world.Until(() => client.Shows(ScreenId.HomeScreen), TimeSpan.FromHours(1));
+
+        Assert.Equal((message, 3), (client.Message, client.Link.Count("GetPlayerDefaultTurnCount")));
+        client.Snap("match-put-out", () => client.Shell.MessagePanel.DisplayMessage(message));
     }
 
     [AvaloniaFact]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
+using Zarvik.Practice.State;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
 namespace Zarvik.Tests.Client.Game;
@@ -201,6 +202,45 @@ public sealed class OnlineBoardTests
         Assert.Equal((0, 0), (match.OwnSeat.Part.Rank, match.OwnSeat.Die.Face));
         Assert.NotNull(match.Screen.Table.GetPlayerFromId(Rival));
         match.AssertPawns(0, 57, 3, 4);
+    }
+
+    [AvaloniaFact]
+    public void A_finished_player_who_leaves_a_running_match_shows_the_left_badge_beside_their_medal()
+    {
+        using var world = new World();
+        var (asha, ravi) = (world.SignedIn(world.NewAccount("Asha")), world.SignedIn(world.NewAccount("Ravi")));
+        var setup = new MatchSetup(MatchKind.Table, "normal", 3) { TableId = "t", EntryFee = 10, Prizes = [20m, 10m] };
+        MatchPlayer.Start(world, setup, ravi, asha);
+        new MatchPlayer(world, ravi).Finish(wins: true);
+
+        var quarter = new MatchPlayer(world, asha).Screen.Table.Board.Parts.Single(part => part.Seat.Name == "Ravi" || part.HasLeft);
+        world.Until(() => ravi.Shows(ScreenId.HomeScreen) && quarter.HasLeft);
+        Assert.Equal((1, false), (quarter.Rank, quarter.Seat.IsShown));
+        asha.Snap("match-finished-and-left");
+    }
+
+    [AvaloniaFact]
+    public void The_recent_dice_keep_through_player_lists_show_as_the_turns_say_and_as_many_as_fit()
+    {
+        using var match = new ScriptedMatch();
+        var panel = match.Screen.Seats.All[0];
+        Recent(isShown: true);
+        match.Seat(0, 0);
+        Assert.Equal((true, "1234566"), (panel.ShowsRecentDice, string.Concat(panel.LastDiceValueList.Select(entry => entry.DiceValue))));
+        match.Client.Snap("match-recent-dice");
+
+        Recent(isShown: false);
+        match.Seat(0, 0);
+        Assert.False(panel.ShowsRecentDice);
+
+        void Recent(bool isShown) => match.Push(Broadcasts.OnTurnTimer, new TurnTimerData
+        {
+            PlayerId = match.Me,
+            Timer = 30,
+            MaxTimer = 30,
+            IsRecentDiceValue = isShown,
+            RecentDiceValue = [new() { PlayerId = match.Me, RecentDiceValue = ["1", "2", "3", "4", "5", "6", "6"] }],
+        });
     }
 
     [AvaloniaFact]

@@ -81,17 +81,24 @@ public sealed class ResultTests
     [AvaloniaTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_ranking_has_four_rows_at_most_and_amounts_only_in_a_tournament(bool isTournament)
+    public void The_ranking_has_four_rows_at_most_amounts_only_in_a_tournament_and_tells_a_loss_from_a_win(bool isTournament)
     {
         using var match = new ScriptedMatch();
+        var ownPlace = isTournament ? 0 : 2;
         match.Push(Broadcasts.GameFinishedBots, new PlayerGameWinBots
         {
             IsTournament = isTournament,
-            Winners = [.. "Meera Kabir Asha Dev Extra".Split().Select((name, i) => new Winners { PlayerName = name, Amount = 250.5 - (50 * i) })],
+            Winners =
+            [
+                .. "Meera Kabir Asha Dev Extra".Split().Select((name, i) =>
+                    new Winners { PlayerId = i == ownPlace ? match.Me : name, PlayerName = name, Amount = 250.5 - (50 * i) }),
+            ],
         });
+        match.World.Pass(1.Seconds());
 
         Assert.Equal((true, false, isTournament), (match.Client.Sees("Dev"), match.Client.Sees("Extra"), match.Client.Sees("250.5")));
-        if (isTournament)
-            match.Client.Snap("match-tournament-ranking");
+        Assert.Equal((isTournament, !isTournament), (match.Client.Sees("You won!"), match.Client.Sees("Better luck next time!")));
+        Assert.True(match.Screen.WinnerBotsFinalScreen.WinningParticle > 0);
+        match.Client.Snap(isTournament ? "match-tournament-ranking" : "computer-ranking-lost");
     }
 }

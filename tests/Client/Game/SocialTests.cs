@@ -1,3 +1,7 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.VisualTree;
+using Zarvik.Client.Game.Social;
 using Zarvik.Practice.Matches;
 using Zarvik.Practice.State;
 
@@ -35,7 +39,8 @@ public sealed class SocialTests
         asha.Snap("match");
         var seats = ravi.Manager.Game.GamePlayScreen.Seats;
         Assert.Equal("2", asha.Link.Last("sendEmoji")["emojiId"]);
-        Assert.Equal(seats.All[0].PictureCentre, Assert.Single(seats.Flights.EmojiList).Place);
+        Assert.Single(seats.Flights.EmojiList);
+        Assert.Equal(CentreOf(ravi, control => control is EmojiFlight), CentreOf(ravi, control => control.Name == "Picture" && control.DataContext == seats.All[0].Seat));
 
         world.Pass(3.Seconds());
         Assert.Empty(seats.Flights.EmojiList);
@@ -46,6 +51,13 @@ public sealed class SocialTests
         asha.Click("Send emoji");
         Assert.Equal("0", asha.Link.Last("sendEmoji")["emojiId"]);
         Assert.Single(asha.Link.Sent, emit => emit is { Name: "PlayerProfileInfo", Namespace: "/normal" });
+    }
+
+    private static Point CentreOf(TestClient client, Func<Control, bool> which)
+    {
+        client.Redraw();
+        var control = client.Window.GetVisualDescendants().OfType<Control>().Single(which);
+        return control.TranslatePoint(new Rect(control.Bounds.Size).Center, client.Window)!.Value;
     }
 
     [AvaloniaTheory]

@@ -10,6 +10,9 @@ public static class BoardGeometry
     public const double Size = PathManager.GridSize * Cell;
     public const double YardSize = 6 * Cell;
 
+    /// <summary>How wide a pawn's head is drawn at its full size.</summary>
+    public const double HeadWidth = 21.2;
+
     public static Point CentreOf(PathElement square) => new((square.Column + 0.5) * Cell, (square.Row + 0.5) * Cell);
 
     public static Rect YardOf(int position) => new(position < 2 ? 0 : Size - YardSize, position is 1 or 2 ? 0 : Size - YardSize, YardSize, YardSize);

@@ -60,7 +60,7 @@ public sealed class GameBoard : ViewModel
         if (Parts.FirstOrDefault(part => part.ColorIndex == colorIndex) is { } former)
             (former.ColorIndex, Parts[position].ColorIndex) = (Parts[position].ColorIndex, colorIndex);
         else
-            Log.Warning($"color Index onError: {colorIndex}");
+            Log.Warning($"No quarter has the colour {colorIndex}");
     }
 
     /// <summary>Puts every moving pawn on its goal at once, as for a picture of the board.</summary>
@@ -76,10 +76,10 @@ public sealed class GameBoard : ViewModel
 
     internal void StopDiceSound() => sound?.DiceMovementSoundOff();
 
-    /// <summary>Lays the pawns of a square side by side, the smaller the more they are.</summary>
+    /// <summary>Lays the pawns of a square side by side, the smaller the more they are, those offered in front.</summary>
     internal void ReAdjustPawns(PathElement? square)
     {
-        var stack = Pawns.Where(pawn => square is not null && pawn.Square == square).ToList();
+        var stack = Pawns.Where(pawn => square is not null && pawn.Square == square).OrderBy(pawn => pawn.IsHighlighted).ToList();
         for (var i = 0; i < stack.Count; i++)
             stack[i].Share(i, stack.Count);
     }

@@ -30,7 +30,11 @@ public sealed partial class PartOfBoard : ViewModel
     [ObservableProperty] public partial int ColorIndex { get; internal set; }
 
     /// <summary>The finishing rank on the badge, 1 to 4; any other value shows no badge.</summary>
-    [ObservableProperty] public partial int Rank { get; set; }
+    [ObservableProperty]
+    [NotifyPropertyChangedFor(nameof(IsRanked))]
+    public partial int Rank { get; set; }
+
+    public bool IsRanked => Rank is >= 1 and <= Corners.Count;
 
     /// <summary>Shows the player-left badge.</summary>
     [ObservableProperty] public partial bool HasLeft { get; set; }

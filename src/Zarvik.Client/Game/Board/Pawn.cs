@@ -55,9 +55,6 @@ public sealed partial class Pawn : ObservableObject
     internal int Number => slot + 1;
     internal TimeSpan TimeToGo => motion.TimeToGo;
 
-    /// <summary>The width that is this pawn's alone among the pawns of its square.</summary>
-    internal double Room { get; private set; } = BoardGeometry.Cell;
-
     private GameBoard Board => Part.Seat.Board;
     private bool IsLocal => Board.Kind == BoardKind.Local;
     private TimeSpan StepTime => (IsLocal ? 0.2 : 0.15).Seconds();
@@ -120,7 +117,11 @@ public sealed partial class Pawn : ObservableObject
     public void DeactivatePawn()
     {
         offering.Cancel();
+        if (!IsHighlighted)
+            return;
+
         (IsHighlighted, Bounce) = (false, 0);
+        Board.ReAdjustPawns(Square);
     }
 
     public void Tap()
@@ -149,12 +150,21 @@ public sealed partial class Pawn : ObservableObject
 
     internal void Share(int place, int count)
     {
-        Room = count == 1 ? BoardGeometry.Cell : (BoardGeometry.Cell + 1 + (2 * Math.Min(count, 4))) / (count + 0.5);
-        var shift = (place - ((count - 1) / 2.0)) * Room;
+        var size = Math.Max(0.3, 1 - (0.1 * (count - 1)));
+        if (Distance == PathManager.Home)
+        {
+            // The homes on the left and on the right are tall and narrow.
+            var shift = (place - ((count - 1) / 2.0)) * (BoardGeometry.Cell + 1 + (2 * Math.Min(count, 4))) / (count + 0.5);
+            Pose = new PawnPose(SpotAt(Distance) + (Part.Position % 2 == 1 ? new Point(0, shift * 1.7) : new Point(shift, 0)), size);
+            return;
+        }
 
-        // The homes on the left and on the right are tall and narrow.
-        var offset = Distance == PathManager.Home && Part.Position % 2 == 1 ? new Point(0, shift * 1.7) : new Point(shift, 0);
-        Pose = new PawnPose(SpotAt(Distance) + offset, Math.Max(0.3, 1 - (0.1 * (count - 1))));
+        // A stack stays on its square: side by side, from three on in two rows, the back row's heads over the front row's.
+        var (columns, rows) = count <= 2 ? (count, 1) : (2, 2);
+        var (column, row) = count == 3 && place == 2 ? (0.5, 1) : (place % columns, place / columns);
+        var spacing = columns == 1 ? 0 : BoardGeometry.Cell - (BoardGeometry.HeadWidth * size);
+        var offset = new Point((column - ((columns - 1) / 2.0)) * spacing, rows == 1 ? 0 : (row - 0.5) * BoardGeometry.Cell * 0.36);
+        Pose = new PawnPose(SpotAt(Distance) + offset, size);
     }
 
     private Point SpotAt(int distance) => BoardGeometry.SpotAt(Part.Position, slot, distance);
@@ -163,6 +173,7 @@ public sealed partial class Pawn : ObservableObject
     {
         offering.Cancel();
         IsHighlighted = true;
+        Board.ReAdjustPawns(Square);
         offering.Beckon(height => Bounce = height);
     }
 
@@ -176,7 +187,7 @@ public sealed partial class Pawn : ObservableObject
 
     private void Stand()
     {
-        (Room, Pose) = (BoardGeometry.Cell, new PawnPose(SpotAt(Distance)));
+        Pose = new PawnPose(SpotAt(Distance));
         StandOn(PathManager.SquareAt(Part.Position, Distance));
         OnPropertyChanged(nameof(IsMoving));
     }

@@ -20,13 +20,15 @@ public sealed partial class StartCountdown : ViewModel
 
     [ObservableProperty] public partial double Size { get; private set; } = 1;
 
-    /// <summary>Plays the animation with the game-start sound, and hides it at its end.</summary>
-    public void Play()
+    /// <summary>Plays the animation from a count down to "GO!" with the game-start sound, and hides it at its end.</summary>
+    /// <param name="from">The first number shown: the online match has already counted its first second in words.</param>
+    public void Play(int from = 3)
     {
         Stop();
         IsShown = true;
         board.Play(Clip.GameStart);
-        counting.Tween(Length, t => Show(Math.Min(t * Beats.Length, Beats.Length - 0.01)), Stop);
+        var first = Beats.Length - 1 - Math.Clamp(from, 0, Beats.Length - 1);
+        counting.Tween(Length, t => Show(Math.Min(first + (t * Beats.Length), Beats.Length - 0.01)), Stop);
     }
 
     public void Stop()

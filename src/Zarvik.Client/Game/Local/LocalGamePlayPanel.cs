@@ -90,7 +90,7 @@ public sealed partial class LocalGamePlayPanel : Screen
         // The message names the colour that the row will play, and the row is marked too; its field takes the focus once the message
         // is gone, also when the same row is missing again.
         (empty.IsMissing, empty.IsMissing) = (false, true);
-        var colour = Shell.Language.Translate(TokenColors.GetColorName(empty.ColorIndex).ToUpperInvariant());
+        var colour = Shell.Language.Translate(TokenColors.GetColorName(empty.ColorIndex, Log.Error).ToUpperInvariant());
         MessagePanel.DisplayRichMessage(
             new Phrase("Please Enter Name For {0} player", RichText.GetColoredString(Palette.Color(TokenArt.KeyOf(empty.ColorIndex)), colour)));
         return true;

@@ -7,6 +7,9 @@ namespace Zarvik.Client.Game.Online;
 /// <summary>The online match, also against the computer. It decides nothing: it hands each broadcast to the part that shows it.</summary>
 public sealed partial class GamePlayScreen : Screen
 {
+    private bool hasMissedTurns;
+    private bool isPutOut;
+
     public GamePlayScreen(Shell shell)
         : base(shell)
     {
@@ -71,6 +74,10 @@ public sealed partial class GamePlayScreen : Screen
         Menu.Reset(hasChat: !Room.IsComputer);
         Turns.Options.Reset(isTimed: !Room.IsComputer);
         Clock.Start(Lifetime);
+        Turns.EndTurns();
+        Seats.Enter(Room);
+        (hasMissedTurns, isPutOut) = (false, false);
+        WhenLinkReturns(Room.RepeatLostLeave);
         ListenToTheBoard();
         ListenToTheTurns();
         ListenToTheRoom();
@@ -100,7 +107,7 @@ public sealed partial class GamePlayScreen : Screen
         Listen(Broadcasts.OnTurnTimer, OnTurnTimer, " OnTurnTimer Broadcast: ");
         ListenHere(Broadcasts.RollingDice, data => Turns.Of(data.PlayerId)?.StartRolling(data.DiceKey), "OnRollingDice Broadcast: ");
         ListenHere(Broadcasts.RollDiceDetails, OnRollDiceDetails, "OnRollDiceDetails Broadcast: ");
-        ListenHere(Broadcasts.SkipMove, Seats.OnSkipMove, "OnskipMove Broadcast: ");
+        ListenHere(Broadcasts.SkipMove, OnSkipMove, "OnskipMove Broadcast: ");
         ListenHere(Broadcasts.KeepCurrentPlayer, Turns.OnKeepCurrentPlayer, "OnKeepCurrentPlayer Broadcast: ");
     }
 
@@ -161,6 +168,12 @@ public sealed partial class GamePlayScreen : Screen
         Seats.ShowRecentDice(data);
     }
 
+    private void OnSkipMove(EndOfJourneyData data)
+    {
+        hasMissedTurns |= data.PlayerId == Me.PlayerId;
+        Seats.OnSkipMove(data);
+    }
+
     private void OnRollDiceDetails(RollDiceDetails details)
     {
         if (details.BoardId != "")
@@ -169,12 +182,16 @@ public sealed partial class GamePlayScreen : Screen
 
     private void OnPlayerLeft(BoardNotice notice)
     {
-        if (!Room.Accepts(notice) || Table.GetPlayerFromId(notice.PlayerId) is null)
+        if (!Room.Accepts(notice) || Table.GetListedPlayer(notice.PlayerId) is null)
             return;
 
         OnBothBoards(board => board.RemovePlayer(notice.PlayerId));
-        if (notice.PlayerId == Me.PlayerId)
-            Room.LeaveRoomDone();
+        if (notice.PlayerId != Me.PlayerId)
+            return;
+
+        // The server takes out a player who lets their turns run out, and the player must learn why they are sent home.
+        isPutOut = hasMissedTurns && !Room.IsLeaving;
+        Room.LeaveRoomDone();
     }
 
     private void OnResetGame()
@@ -228,7 +245,14 @@ public sealed partial class GamePlayScreen : Screen
     {
         Shell.Game.ComingBackFromGame = true;
         Shell.Sound.InGameStartedStop();
+        var wasPutOut = isPutOut;
         Navigator.Close(ScreenId.GamePlayScreen, ScreenId.GameController);
         Navigator.Open(ScreenId.HomeScreen);
+        if (wasPutOut)
+        {
+            MessagePanel.DisplayMessage(Room.CurrentRoomData.EntryFee > 0
+                ? "You missed three turns and are out of the match. Your entry fee is lost."
+                : "You missed three turns and are out of the match.");
+        }
     }
 }

@@ -73,12 +73,12 @@ public sealed class LudoPlayer(Shell shell, Seat seat)
 
     public Pawn? PawnOf(int tokenId) => seat.Part.Pawns.FirstOrDefault(pawn => pawn.Index == tokenId);
 
-    /// <summary>Takes the player and their pawns off the board. One who has finished keeps their medal in place of the left badge.</summary>
+    /// <summary>Takes the player and their pawns off the board. Another player's quarter shows that they left, and their medal if they finished.</summary>
     public void Leave()
     {
         var (rank, wasOwn) = (seat.Part.Rank, seat.IsOwn);
         Clear();
-        (seat.Part.Rank, seat.Part.HasLeft) = (rank, !wasOwn && rank == 0);
+        (seat.Part.Rank, seat.Part.HasLeft) = (rank, !wasOwn);
     }
 
     /// <summary>Back to the start of a game: the player stays, the badges go and the pawns stand in the yard.</summary>

@@ -11,11 +11,7 @@ public sealed partial class MatchRoom : ObservableObject
     private bool isLeaving;
     private string? leavingQuestion;
 
-    public MatchRoom(Shell shell, Lifetime whileShown)
-    {
-        (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
-        shell.Link.Reconnected += RepeatLostLeave;
-    }
+    public MatchRoom(Shell shell, Lifetime whileShown) => (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
 
     /// <summary>"JoinGame" was answered, whatever the answer.</summary>
     public event Action? Joined;
@@ -27,6 +23,9 @@ public sealed partial class MatchRoom : ObservableObject
     public partial GameStartDataResp CurrentRoomData { get; private set; } = new();
 
     public bool IsComputer => CurrentRoomData.NameSpace == ComputerNamespace;
+
+    /// <summary>"LeaveRoom" is on its way.</summary>
+    public bool IsLeaving => isLeaving;
 
     /// <summary>The board filter: a record that names no board passes.</summary>
     public bool Accepts(string boardId) => boardId == "" || boardId == CurrentRoomData.BoardId;
@@ -122,8 +121,8 @@ public sealed partial class MatchRoom : ObservableObject
             ConfirmLeaving(answer.Message);
     }
 
-    // An answer lost with the link never arrives, and the player would wait for it for ever.
-    private void RepeatLostLeave()
+    /// <summary>To be called when the link is back: an answer lost with it never arrives, and the player would wait for it for ever.</summary>
+    public void RepeatLostLeave()
     {
         if (!isLeaving || shell.Link.GameSocket.IsWaiting("LeaveRoom"))
             return;

@@ -32,7 +32,7 @@ public sealed partial class MatchStart(Shell shell, MatchRoom room, StartCountdo
         {
             WaitingText = data.Timer > 2 ? data.Message : "";
             if (data.Timer == 2)
-                gameStartAnim.Play();
+                gameStartAnim.Play(from: 2);
         }
 
         // A countdown whose end was lost with the link would keep the player from ever leaving.

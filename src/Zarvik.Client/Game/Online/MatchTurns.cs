@@ -11,6 +11,7 @@ public sealed partial class MatchTurns : ObservableObject
     private readonly Lifetime lifetime;
     private readonly Lifetime scolding;
     private readonly List<SeatTurn> seats;
+    private string currentPlayerId = "";
 
     public MatchTurns(Shell shell, MatchRoom room, OnlineBoard board, Lifetime lifetime)
     {
@@ -33,8 +34,11 @@ public sealed partial class MatchTurns : ObservableObject
 
         foreach (var other in seats.Where(seat => seat != turn))
             other.EndTurn();
-        if (turn.Seat is { IsOwn: true, IsHighlighted: false })
+
+        // The server repeats the turn every second and keeps it after a six; the player hears only its beginning.
+        if (turn.Seat.IsOwn && data.PlayerId != currentPlayerId)
             shell.Sound.Play(Clip.MyTurn);
+        currentPlayerId = data.PlayerId;
 
         var isTimed = !room.IsComputer && data.Timer != 0;
         turn.ResetPlayerForTurn(showsRing: isTimed, mayRoll: !data.DiceRolled && (isTimed || room.IsComputer));
@@ -49,9 +53,18 @@ public sealed partial class MatchTurns : ObservableObject
             lifetime.After(0.8.Seconds(), shell.Sound.Vibrate);
     }
 
-    public void StopTimers() => seats.ForEach(seat => seat.StopTimer());
+    /// <summary>Every seat but the one on turn goes dark: a player list in the middle of a turn leaves the turn as it was.</summary>
+    public void StopTimers()
+    {
+        foreach (var seat in seats.Where(seat => seat != Of(currentPlayerId)))
+            seat.StopTimer();
+    }
 
-    public void EndTurns() => seats.ForEach(seat => seat.EndTurn());
+    public void EndTurns()
+    {
+        currentPlayerId = "";
+        seats.ForEach(seat => seat.EndTurn());
+    }
 
     private void ShowNotYourTurnPopup()
     {

@@ -21,7 +21,11 @@ public sealed class OnlineBoard
     /// <summary>In screen order; seat 0 is the player on this device.</summary>
     public IReadOnlyList<LudoPlayer> GamePlayers { get; }
 
-    public LudoPlayer? GetPlayerFromId(string id) => id == "" ? null : GamePlayers.FirstOrDefault(player => player.PlayerId == id);
+    /// <summary>The seat of a player who is at the board now; a player who has left has none.</summary>
+    public LudoPlayer? GetPlayerFromId(string id) => GetListedPlayer(id) is { Seat.IsShown: true } player ? player : null;
+
+    /// <summary>Also the hidden seat that the last player list still names, as that of a player who left while the link was down: its badges show.</summary>
+    public LudoPlayer? GetListedPlayer(string id) => id == "" ? null : GamePlayers.FirstOrDefault(player => player.PlayerId == id);
 
     /// <summary>Seats the list turned so that the own entry comes first. Empty entries turn with it, so all boards agree on the corners.</summary>
     public void GeneratePlayers(PlayerInfoList data)
@@ -48,10 +52,10 @@ public sealed class OnlineBoard
     public void OnPlayerGameWin(PlayerGameWin win)
     {
         if (win.Winners.Rank is >= 1 and <= Corners.Count)
-            GetPlayerFromId(win.Winners.PlayerId)?.Seat.Part.Rank = win.Winners.Rank;
+            GetListedPlayer(win.Winners.PlayerId)?.Seat.Part.Rank = win.Winners.Rank;
     }
 
-    public void RemovePlayer(string playerId) => GetPlayerFromId(playerId)?.Leave();
+    public void RemovePlayer(string playerId) => GetListedPlayer(playerId)?.Leave();
 
     public void OnResetGame()
     {

@@ -25,7 +25,7 @@ public sealed partial class PlayWithComputer(Shell shell, GamePlayScreen gamePla
         }
 
         Loader.Show();
-        Server.JoinComputerRoom(PlayerCount.Plain(), TokenColors.GetColorName(ColorIndex), answer =>
+        Server.JoinComputerRoom(PlayerCount.Plain(), TokenColors.GetColorName(ColorIndex, Log.Error), answer =>
         {
             Loader.Hide();
             if (!Succeeded(answer, "GetJoinRoomResponse  : "))

@@ -31,8 +31,6 @@ public sealed partial class SeatPanel : ViewModel
     /// <summary>The panel's top left corner on the screen.</summary>
     public Thickness Place => new(Seat.IsOnRight ? 229 : 7, Seat.IsBelow ? 686 : 96, 0, 0);
 
-    public Point PictureCentre => new(Place.Left + (Seat.IsOnRight ? 178 : 36), Place.Top + (Seat.IsBelow ? 38 : 96));
-
     [ObservableProperty] public partial bool ShowsRecentDice { get; set; }
 
     [ObservableProperty] public partial IReadOnlyList<LastDiceDetails> LastDiceValueList { get; private set; } = [];

@@ -20,11 +20,18 @@ public sealed class SeatPanels
     public IReadOnlyList<SeatPanel> All { get; }
     public EmojiFlights Flights { get; }
 
+    /// <summary>The room says whether the recent dice show at first; after that, the turns say it.</summary>
+    public void Enter(MatchRoom room)
+    {
+        foreach (var panel in All)
+            panel.ShowsRecentDice = room.CurrentRoomData.RecentDiceValue;
+    }
+
     /// <summary>The computer's players have neither profiles nor skipped turns.</summary>
     public void SetUp(MatchRoom room)
     {
         foreach (var panel in All)
-            (panel.Seat.CanTapPicture, panel.ShowsRecentDice) = (!room.IsComputer, room.CurrentRoomData.RecentDiceValue);
+            panel.Seat.CanTapPicture = !room.IsComputer;
     }
 
     public void ShowRecentDice(TurnTimerData data)
@@ -51,17 +58,12 @@ public sealed class SeatPanels
         Of(data.PlayerId)?.CheckIButtonTap();
     }
 
-    // A seat that is hidden, as one whose player has left, says nothing and plays no sound.
-    public void OnDisplayMessage(MessageDisplayData data)
-    {
-        if (Of(data.PlayerId) is { Seat.IsShown: true } panel)
-            panel.Bubble.Show(data.Message);
-    }
+    public void OnDisplayMessage(MessageDisplayData data) => Of(data.PlayerId)?.Bubble.Show(data.Message);
 
     public void OnSendEmoji(SendEmoji data)
     {
         if (Of(data.SenderId) is { } sender && Of(data.ReceiverId) is { } receiver)
-            Flights.Fly(data.EmojiId, sender.PictureCentre, receiver.PictureCentre);
+            Flights.Fly(data.EmojiId, sender.Seat, receiver.Seat);
     }
 
     private SeatPanel? Of(string playerId) => board.GetPlayerFromId(playerId) is { } player ? All[player.Seat.Position] : null;

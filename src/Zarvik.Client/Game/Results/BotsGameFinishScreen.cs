@@ -10,7 +10,8 @@ public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : 
 
     [ObservableProperty] public partial bool IsTournament { get; private set; }
 
-    [ObservableProperty] public partial string Headline { get; private set; } = "";
+    /// <summary>The player on this device came first; any other place is a loss, whatever it pays.</summary>
+    [ObservableProperty] public partial bool IsWin { get; private set; }
 
     public void SetData(PlayerGameWinBots winData, Func<string, Picture?> pictureOf)
     {
@@ -20,9 +21,8 @@ public sealed partial class BotsGameFinishScreen(Shell shell, MatchRoom room) : 
             .. winData.Winners.Take(Corners.Count).Select((winner, index) => new BotPlayersWinnerObject(
                 index + 1, ShownName.Of(winner.PlayerName), pictureOf(winner.PlayerId), IsTournament ? winner.Amount.Plain() : "", winner.PlayerId == Me.PlayerId)),
         ];
-        var isWin = PlayersList is [{ IsOwn: true }, ..];
-        Headline = isWin ? "You won!" : "Well played!";
+        IsWin = PlayersList is [{ IsOwn: true }, ..];
         Open();
-        Celebrate(isWin);
+        Celebrate(IsWin);
     }
 }

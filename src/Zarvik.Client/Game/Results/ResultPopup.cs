@@ -1,5 +1,7 @@
 using Zarvik.Client.App.Device;
+using Avalonia.Media;
 using Zarvik.Client.Game.Online;
+using Zarvik.Client.Game.Social;
 
 namespace Zarvik.Client.Game.Results;
 
@@ -11,6 +13,8 @@ public abstract partial class ResultPopup(Shell shell, MatchRoom room, Layer lay
     private Lifetime Celebrating => field ??= Lifetime.Child();
 
     public RotateWheel Wheel { get; } = new();
+
+    public IImage LosePlayer => field ??= EmojiArt.Crying(0).ToImage();
 
     /// <summary>The part of the stay that is left, from 1 down to 0.</summary>
     [ObservableProperty] public partial double TimeLeft { get; private set; }

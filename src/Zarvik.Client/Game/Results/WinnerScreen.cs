@@ -1,7 +1,5 @@
-using Avalonia.Media;
 using Zarvik.Client.Game.Board;
 using Zarvik.Client.Game.Online;
-using Zarvik.Client.Game.Social;
 
 namespace Zarvik.Client.Game.Results;
 
@@ -15,8 +13,6 @@ public sealed partial class WinnerScreen(Shell shell, MatchRoom room, GameBoard 
     public event Action<PlayAgainData>? RematchAccepted;
 
     public GameBoard MiniBoard => miniBoard;
-
-    public IImage LosePlayer => field ??= EmojiArt.Crying(0).ToImage();
 
     [ObservableProperty] public partial Winners Finisher { get; private set; } = new();
 

@@ -1,12 +1,16 @@
-using Avalonia;
 using Avalonia.Media;
+using Zarvik.Client.Game.Board;
 
 namespace Zarvik.Client.Game.Social;
 
-/// <summary>An emoji on its way from one player to another.</summary>
-public sealed partial class EmojiData : ObservableObject
+/// <summary>An emoji on its way from one player's seat to another's.</summary>
+public sealed partial class EmojiData(Seat from, Seat to) : ObservableObject
 {
+    public Seat From => from;
+    public Seat To => to;
+
     [ObservableProperty] public partial IImage? Image { get; set; }
 
-    [ObservableProperty] public partial Point Place { get; set; }
+    /// <summary>How far it has flown, 0 to 1.</summary>
+    [ObservableProperty] public partial double Progress { get; set; }
 }

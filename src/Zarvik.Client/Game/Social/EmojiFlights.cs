@@ -1,5 +1,5 @@
 using System.Collections.ObjectModel;
-using Avalonia;
+using Zarvik.Client.Game.Board;
 
 namespace Zarvik.Client.Game.Social;
 
@@ -12,15 +12,15 @@ public sealed class EmojiFlights(IReadOnlyList<LudoEmoticon> emoticons, Lifetime
 
     public ObservableCollection<EmojiData> EmojiList { get; } = [];
 
-    public void Fly(int emojiId, Point from, Point to)
+    public void Fly(int emojiId, Seat from, Seat to)
     {
         if (emoticons.ElementAtOrDefault(emojiId) is not { } emoticon || EmojiList.Count >= MostAtOnce)
             return;
 
-        var emoji = new EmojiData { Image = emoticon.EmoDefault };
+        var emoji = new EmojiData(from, to) { Image = emoticon.EmoDefault };
         EmojiList.Add(emoji);
         lifetime.For(4.Seconds(), () => EmojiList.Remove(emoji));
-        lifetime.Tween(1.Seconds(), t => emoji.Place = from + ((to - from) * t), () => Play(emoji, emoticon));
+        lifetime.Tween(1.Seconds(), t => emoji.Progress = t, () => Play(emoji, emoticon));
     }
 
     private void Play(EmojiData emoji, LudoEmoticon emoticon) => lifetime.Tween(

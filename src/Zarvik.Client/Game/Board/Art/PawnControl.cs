@@ -10,10 +10,14 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
 {
     private const double BounceHeight = 6;
     private const double YardScale = 1.25;
+    private const double RingRadius = 17.5;
 
     // The point of the picture that stands on the middle of a square, and the middle of the pawn's base.
     private static readonly Point Foot = new(15, 25);
     private static readonly Point Base = new(15, 32);
+
+    // How far above the foot the middle of the body is.
+    private const double Middle = 8;
 
     private readonly Pawn pawn;
     private readonly MatrixTransform placement = new();
@@ -56,11 +60,18 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     private bool IsChosen => ShowsFocus || IsPointerOver;
     private (string Fill, string Edge) Paints => IsChosen ? ("Night", "Tile") : ("VioletFace", "Gold");
 
-    // Offered pawns that overlap on one square each keep a strip of it.
+    // Across a stack as it is drawn, each offered pawn takes the clicks nearer to its middle than to another offered one's.
     bool ICustomHitTest.HitTest(Point point)
     {
-        var reach = pawn.Square is not null && Offered.Any(other => other != pawn && other.Square == pawn.Square) ? pawn.Room / 2 : Width / 2;
-        return Math.Abs(point.X - Foot.X) <= reach && point.Y >= 0 && point.Y <= Height;
+        if (pawn.Square is not { } square)
+            return Math.Abs(point.X - Foot.X) <= Width / 2 && point.Y >= 0 && point.Y <= Height;
+
+        var size = pawn.Pose.Size;
+        var spot = pawn.Pose.Foot + ((point - Foot) * size);
+        var stack = pawn.Part.Seat.Board.Pawns.Where(other => other.IsShown && other.Square == square).ToList();
+        var drawn = stack.Select(other => new Rect(other.Pose.Foot - (Foot * size), Bounds.Size * size)).Aggregate((all, one) => all.Union(one));
+        return drawn.Contains(spot)
+            && stack.Where(other => other.IsHighlighted).MinBy(other => Point.Distance(other.Pose.Foot - new Point(0, Middle * size), spot)) == pawn;
     }
 
     public override void Render(DrawingContext context)
@@ -68,10 +79,11 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
-            var swell = 1 + (0.14 * pawn.Bounce);
+            // At its widest the ring of a pawn on an outer square still ends on the board's frame.
+            var swell = 1 + (0.06 * pawn.Bounce);
             var (fill, edge) = Paints;
-            context.DrawEllipse(Palette.Brush("Night"), null, Foot, 21 * swell, 21 * swell);
-            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, 18 * swell, 18 * swell);
+            context.DrawEllipse(Palette.Brush("Night"), null, Foot, RingRadius * swell, RingRadius * swell);
+            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, (RingRadius - 3) * swell, (RingRadius - 3) * swell);
         }
     }
 
@@ -102,7 +114,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     private void Follow(bool isRedrawn = true)
     {
         var (foot, size, _) = pawn.Pose;
-        size = pawn is { Square: null, IsMoving: false } ? YardScale : pawn.IsHighlighted ? 1 : size;
+        size = pawn is { Square: null, IsMoving: false } ? YardScale : size;
         placement.Matrix = Matrix.CreateTranslation(-Foot.X, -Foot.Y) * Matrix.CreateScale(size, size) * Matrix.CreateTranslation(foot);
 
         // Lower rows stand in front, and whatever moves or is offered in front of them all.
