@@ -3,6 +3,7 @@ using Zarvik.Client.Wallet;
 using Zarvik.Client.Wallet.Kyc;
 using Zarvik.Practice.Hosting;
 using Zarvik.Practice.State;
+using Zarvik.Tests.Client.Accounts;
 
 namespace Zarvik.Tests.Client.Wallet;
 
@@ -218,6 +219,32 @@ public sealed class KycTests : IDisposable
         client.Type("Enter OTP", "1234");
         client.Press(PhysicalKey.Enter);
         Assert.Equal("9123456789", account.Phone);
+    }
+
+    [AvaloniaFact]
+    public void The_mobile_check_under_way_is_not_handed_to_the_next_player_on_the_window()
+    {
+        (account.IsVerified, account.IsGoogleLinked) = (false, false);
+        OpenHub();
+        Submit("Mobile number", "9123456789", "Check number");
+        client.Open(ScreenId.Settings);
+        client.Click("Logout");
+        world.Until(() => client.Sees("Log in and play"));
+        var next = world.NewAccount("Ravi");
+        client.EnterNumber(next.Phone);
+        client.EnterOtp();
+        world.ArrivesHome(client, next.Phone);
+        client.Shell.Navigator.Close(ScreenId.PromoImagesPanel, ScreenId.Notice);
+
+        next.IsVerified = false;
+        OpenHub();
+        Assert.True(client.Sees("Check number"));
+        Assert.Equal("", Hub.Mobile.PhoneNumber);
+        Assert.False(Hub.Mobile.Otp.IsActive);
+        Submit("Mobile number", "9123456700", "Check number");
+        client.Type("Enter OTP", "1234");
+        client.Press(PhysicalKey.Enter);
+        Assert.Equal("9123456700", next.Phone);
     }
 
     [AvaloniaFact]

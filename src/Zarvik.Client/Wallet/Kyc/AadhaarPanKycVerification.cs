@@ -116,6 +116,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     protected override void OnShown()
     {
+        Mobile.KeepFor(Session.PlayerId);
         Fill();
         WhenLinkReturns(() =>
         {
