@@ -247,6 +247,31 @@ public sealed class KycTests : IDisposable
         Assert.Equal("9123456700", next.Phone);
     }
 
+    [AvaloniaTheory]
+    [InlineData(true, "StoreScreen")]
+    [InlineData(false, "HomeScreen")]
+    public void Kyc_begun_on_the_way_to_the_store_leads_on_to_it_once_done(bool isDone, string screen)
+    {
+        client.Click("Store");
+        world.Settle();
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification));
+        if (isDone)
+        {
+            Submit("Aadhaar number", Aadhaar, "Send OTP");
+            Submit("Aadhaar OTP", "123456", "Verify Aadhaar");
+            Submit("PAN number", "ABCDE1234F", "Verify PAN");
+            client.Click("Continue");
+        }
+        else
+        {
+            client.Click("Back");
+        }
+
+        world.Settle();
+        Assert.True(client.Shows(Enum.Parse<ScreenId>(screen)));
+        Assert.False(client.Shows(ScreenId.AadhaarPanKycVerification));
+    }
+
     [AvaloniaFact]
     public void A_checked_number_and_a_linked_account_are_shown_as_done()
     {
