@@ -114,6 +114,9 @@ public sealed class KycTests : IDisposable
 
         client.Click("Open Aadhaar form");
         Assert.False(client.Find("Verify Aadhaar").IsEffectivelyEnabled);
+        client.Type("Aadhaar number", "12345");
+        client.Press(PhysicalKey.Tab);
+        client.Acknowledge("Please put 12 digit Aadhar Number");
         Submit("Aadhaar number", Aadhaar, "Send OTP", "An OTP has been sent");
         client.Snap("kyc-aadhaar");
         Submit("Aadhaar OTP", "123456", "Verify Aadhaar", "Your Aadhaar is verified.");
@@ -203,6 +206,21 @@ public sealed class KycTests : IDisposable
         client.Click("I accept the terms and the privacy policy");
         client.Click("Link Google");
         Assert.Equal(["9123456789"], claims);
+    }
+
+    [AvaloniaFact]
+    public void A_number_verified_meanwhile_is_taken_without_an_otp_and_the_state_is_asked_again()
+    {
+        account.IsVerified = false;
+        OpenHub();
+        account.IsVerified = true;
+        client.Link.Sent.Clear();
+
+        Submit("Mobile number", account.Phone, "Check number");
+        world.Settle();
+
+        Assert.Equal(2, client.Link.Count("NewKycStatus"));
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification) && client.Sees("+91 " + account.Phone));
     }
 
     [AvaloniaFact]

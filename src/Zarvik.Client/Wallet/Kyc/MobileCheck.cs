@@ -53,6 +53,7 @@ public sealed partial class MobileCheck : ViewModel
         else if (answer is { Status: "verified", HasResult: true })
         {
             Commit(answer);
+            refresh();
         }
         else
         {
