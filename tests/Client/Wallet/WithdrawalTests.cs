@@ -175,6 +175,7 @@ public sealed class WithdrawalTests : WalletScene
         Assert.Contains("Please check the TDS", Form.Message);
 
         Client.Click("Withdraw now");
+        Assert.Equal("", Form.Message);
         var transfer = Assert.Single(Client.Link.Sent, emit => emit.Name == "RequestTransfer");
         Assert.Equal(("1000", "150.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
     }

@@ -78,7 +78,7 @@ public sealed partial class WithdrawScreen : Screen
             return;
         }
 
-        CanWithdraw = false;
+        (Message, CanWithdraw) = ("", false);
         Loader.Show();
         RequestTransfer();
     }
