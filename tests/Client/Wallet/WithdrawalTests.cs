@@ -181,6 +181,30 @@ public sealed class WithdrawalTests : WalletScene
     }
 
     [AvaloniaFact]
+    public void A_withdrawal_asked_for_before_its_tds_brings_it_also_where_forms_have_no_address()
+    {
+        Account.Payouts.Upi = new UpiDetails { Status = "success", Upi = "asha@bank" };
+        var client = World.Launch(
+            launched => launched.Shell.Preferences.Set(PreferenceKey.LoginPhone, Account.Phone),
+            given => given with { Api = given.Api with { Server = ServerChoice.Custom } });
+        client.Type("Server address", World.Origin);
+        client.Click("Connect");
+        World.Until(() => client.Shell.Session.PlayerId == Account.Id && client.Shows(ScreenId.HomeScreen));
+        client.Shell.Navigator.Close(ScreenId.PromoImagesPanel, ScreenId.Notice);
+        client.Open(ScreenId.RedeemScreen);
+
+        client.Type("Enter amount", "1000");
+        client.Click("Withdraw now");
+        World.Settle();
+
+        var quote = client.Manager.Wallet.Withdraw.Quote;
+        Assert.Equal("150.00", quote.TdsText);
+        Assert.Null(client.Message);
+        client.Click("Withdraw now");
+        Assert.Equal(1, client.Link.Count("RequestTransfer"));
+    }
+
+    [AvaloniaFact]
     public void The_server_takes_nothing_when_the_tds_shown_is_no_longer_right()
     {
         OpenFormWithUpi();
