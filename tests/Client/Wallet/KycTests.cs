@@ -42,6 +42,7 @@ public sealed class KycTests : IDisposable
         Assert.Equal("ABCDE1234F", client.Link.Last("VerifyPanCard")["pan_number"]);
         Assert.Equal(("Verified", "XXXXXXXX0123", "Verified"), (Hub.Aadhaar.Status.Text, Hub.Aadhaar.Number, Hub.Pan.Status.Text));
         Assert.True(client.Shell.Session.SavedLoginData.IsKycVerified);
+        Assert.False(client.Sees("The law asks"));
         client.Snap("kyc-hub-verified");
         var kept = File.ReadAllText(Path.Combine(world.Backend.Store.Folder, "state.json")) + string.Concat(client.Device.Log);
         Assert.DoesNotContain(Aadhaar, kept);
