@@ -93,7 +93,8 @@ public sealed class WineTests : IDisposable
         // Nothing on the system takes a UPI link, so the same order is paid in the checkout.
         Relaunch(ScreenId.StoreScreen);
         guide.Device.CanOpenLinks = false;
-        Click("Quick UPI", until: "This device has no web view.");
+        Click("Quick UPI", until: "CashfreeCreateOrder response: ");
+        game.WaitFor("This device has no web view.");
 
         Relaunch(ScreenId.LanguageSelection);
         var hindi = guide.Find("Hindi");

@@ -142,13 +142,15 @@ public sealed class StoreTests
     }
 
     [AvaloniaTheory]
-    [InlineData("Quick UPI")]
-    [InlineData("Pay ₹50", "UPI app")]
-    public void Without_a_UPI_app_the_same_order_is_paid_in_the_checkout(params string[] choices)
+    [InlineData(true, "Quick UPI")]
+    [InlineData(true, "Pay ₹50", "UPI app")]
+    [InlineData(false, "Quick UPI")]
+    [InlineData(false, "Pay ₹50", "UPI app")]
+    public void Without_a_UPI_app_or_word_of_one_the_same_order_is_paid_in_the_checkout(bool isOutcomeKnown, params string[] choices)
     {
         using var world = new World();
         var client = InStore(world);
-        client.Device.CanOpenLinks = false;
+        (client.Device.CanOpenLinks, client.Device.IsLinkOutcomeKnown) = (false, isOutcomeKnown);
         foreach (var choice in choices)
         {
             client.Click(choice);
