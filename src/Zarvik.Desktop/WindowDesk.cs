@@ -37,7 +37,11 @@ public sealed class WindowDesk : IDesk, IDisposable
     {
         log.Write($"Opening a {link.Scheme} link to {link.Host}");
         if (OperatingSystem.IsWindows())
-            return await ShellOpen.Start(link);
+        {
+            var outcome = await ShellOpen.Start(link);
+            log.Write($"The {link.Scheme} link: {outcome}");
+            return outcome;
+        }
 
         var isOpened = OperatingSystem.IsLinux() ? await XdgOpen.Start(link) : await window.Launcher.LaunchUriAsync(link);
         return isOpened ? LinkOutcome.Opened : LinkOutcome.Unopened;
