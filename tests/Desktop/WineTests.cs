@@ -93,8 +93,9 @@ public sealed class WineTests : IDisposable
         // Nothing on the system takes a UPI link, so the same order is paid in the checkout.
         Relaunch(ScreenId.StoreScreen);
         guide.Device.CanOpenLinks = false;
-        Click("Quick UPI", until: "CashfreeCreateOrder response: ");
+        Click("Quick UPI", until: "CashfreeCreateOrder - ");
         game.WaitFor("This device has no web view.");
+        Picture("checkout-after-upi");
 
         Relaunch(ScreenId.LanguageSelection);
         var hindi = guide.Find("Hindi");

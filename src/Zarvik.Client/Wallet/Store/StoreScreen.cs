@@ -212,7 +212,7 @@ public sealed partial class StoreScreen : Screen
         GoTo(ScreenId.HomeScreen);
         Shell.Links.Open(order.UpiPayload, otherwise: () =>
         {
-            if (Navigator.Visible.Contains(Navigator[ScreenId.HomeScreen]))
+            if (Navigator.IsShown(ScreenId.HomeScreen))
                 PayInCheckout(order);
         });
     }
