@@ -40,8 +40,8 @@ public static class LoginRules
         Show(answer.Message);
     }
 
-    private static string Unopened(Shell shell, string message, string link) =>
-        $"{shell.Language.Translate(message)}\n\n{shell.Language.Translate(Links.Unopened)}\n{link}";
+    // The server's message stands as it was sent; the words added to it are ours.
+    private static string Unopened(Shell shell, string message, string link) => $"{message}\n\n{shell.Language.Translate(Links.Unopened)}\n{link}";
 
     /// <summary>The splash screen has a spinner of its own.</summary>
     public static void ShowLoaderUnlessOnSplash(this Shell shell)
