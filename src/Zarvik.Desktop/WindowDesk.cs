@@ -33,12 +33,18 @@ public sealed class WindowDesk : IDesk, IDisposable
 
     public bool IsSeen => window.IsVisible && window.WindowState != WindowState.Minimized && sight?.IsViewable != false;
 
-    public Task<bool> Open(Uri link)
+    public async Task<LinkOutcome> Open(Uri link)
     {
         log.Write($"Opening a {link.Scheme} link to {link.Host}");
-        return OperatingSystem.IsWindows() ? ShellOpen.Start(link)
-            : OperatingSystem.IsLinux() ? XdgOpen.Start(link)
-            : window.Launcher.LaunchUriAsync(link);
+        if (OperatingSystem.IsWindows())
+        {
+            var outcome = await ShellOpen.Start(link);
+            log.Write($"The {link.Scheme} link: {outcome}");
+            return outcome;
+        }
+
+        var isOpened = OperatingSystem.IsLinux() ? await XdgOpen.Start(link) : await window.Launcher.LaunchUriAsync(link);
+        return isOpened ? LinkOutcome.Opened : LinkOutcome.Unopened;
     }
 
     public void Copy(string text) => _ = window.Clipboard?.SetTextAsync(text);

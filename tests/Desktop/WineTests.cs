@@ -90,6 +90,13 @@ public sealed class WineTests : IDisposable
         Click("Pay Online", until: "This device has no web view.");
         Picture("checkout");
 
+        // Nothing on the system takes a UPI link, so the same order is paid in the checkout.
+        Relaunch(ScreenId.StoreScreen);
+        guide.Device.CanOpenLinks = false;
+        Click("Quick UPI", until: "CashfreeCreateOrder - ");
+        game.WaitFor("This device has no web view.");
+        Picture("checkout-after-upi");
+
         Relaunch(ScreenId.LanguageSelection);
         var hindi = guide.Find("Hindi");
         screen.Click(window, hindi.TranslatePoint(new Rect(hindi.Bounds.Size).Center, guide.Window)!.Value,

@@ -32,6 +32,9 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     public bool IsLocationOn { get; set; } = true;
     public bool CanOpenLinks { get; set; } = true;
 
+    /// <summary>False where the system hands links on without saying whether anything took them.</summary>
+    public bool IsLinkOutcomeKnown { get; set; } = true;
+
     public string DeviceId { get; set; } = "test-device";
     public int SdkLevel { get; set; }
     public bool HasNetwork { get; set; } = true;
@@ -60,10 +63,10 @@ public sealed class TestDevice(Window window) : IHandset, IAudio, IDesk, ICloud,
     void IAudio.Play(Clip clip, bool loop) => Played.Add(clip);
     void IAudio.Stop(Clip clip) => Stopped.Add(clip);
 
-    Task<bool> IDesk.Open(Uri link)
+    Task<LinkOutcome> IDesk.Open(Uri link)
     {
         OpenedLinks.Add(link.OriginalString);
-        return Task.FromResult(CanOpenLinks);
+        return Task.FromResult(!IsLinkOutcomeKnown ? LinkOutcome.Unknown : CanOpenLinks ? LinkOutcome.Opened : LinkOutcome.Unopened);
     }
 
     void IDesk.Copy(string text) => Clipboard = text;

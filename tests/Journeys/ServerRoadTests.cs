@@ -257,6 +257,38 @@ public sealed class ServerRoadTests : IDisposable
         world.Until(() => client.Manager.Lobby.Home.Banners.Contains.Count == 3);
     }
 
+    [AvaloniaFact]
+    public void Documents_whose_verification_is_revoked_are_asked_for_again_on_the_way_to_the_store()
+    {
+        var account = world.NewAccount();
+        (account.IsAadhaarVerified, account.IsPanVerified) = (true, true);
+        var client = world.SignedIn(account);
+        Assert.True(client.Shell.Session.SavedLoginData.IsKycVerified);
+
+        Post("/kyc/revoke", ("phone", account.Phone));
+        client.Click("Store");
+        world.Settle();
+
+        Assert.False(client.Shell.Session.SavedLoginData.IsKycVerified);
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification) && !client.Shows(ScreenId.StoreScreen));
+        Assert.Equal("Not Verified", client.Manager.Wallet.Kyc.Aadhaar.Status.Text);
+    }
+
+    [AvaloniaFact]
+    public void A_session_ended_without_a_word_leaves_the_screen_and_forgets_the_player()
+    {
+        var account = world.NewAccount();
+        var client = world.SignedIn(account);
+
+        Post("/players/signout", ("phone", account.Phone));
+
+        Assert.Equal(("", null), (client.Shell.Session.PlayerId, client.Message));
+        Assert.True(client.Shows(ScreenId.HomeScreen));
+        Assert.False(client.Shell.Preferences.Has(PreferenceKey.LoginPhone));
+        var again = world.Relaunch(client);
+        world.Until(() => again.Shows(ScreenId.LoginPopupScreen));
+    }
+
     private void Post(string path, params (string Key, string Value)[] fields)
     {
         var reply = world.Server.Site.Serve(new("POST", path, fields.ToDictionary(field => field.Key, field => field.Value), new Dictionary<string, byte[]>()));

@@ -21,6 +21,8 @@ public sealed class WalletJourneyTests
         Submit("Aadhaar OTP", "123456", "Verify Aadhaar");
         Submit("PAN number", "ABCDE1234F", "Verify PAN");
         client.Click("Back");
+        Assert.True(client.Shows(ScreenId.StoreScreen));
+        client.Click("Back");
 
         Deposit("₹500", "Pay Online", OrderStatus.Paid, balance: 1000);
         Deposit("₹2000", "Paytm", OrderStatus.Failed, balance: 1000);

@@ -9,13 +9,23 @@ public sealed class LoginEnding(Shell shell, HomeScreen home, PostLoginHandOff h
 {
     public static bool IsLogin(EventResponse<PlayerDetails> answer) => answer.IsSuccess && answer.Result.PlayerId != "";
 
-    /// <summary>For the answers in which any unknown status is a login: it is one only with a player id. Any other is shown.</summary>
-    public bool Admits(EventResponse<PlayerDetails> answer)
+    /// <summary>
+    /// The one road of a login answer. Maintenance and a forced update are told here, and a refusal by the server goes to
+    /// <paramref name="refused"/>. A login needs a player; where <paramref name="isSuccessOnly"/>, only "success" and "verified" are one.
+    /// Whatever else comes goes to <paramref name="other"/>; without either of them the server's message is shown.
+    /// </summary>
+    public void Route(
+        EventResponse<PlayerDetails> answer, Action<PlayerDetails> login, Action<EventResponse<PlayerDetails>>? refused = null,
+        Action<EventResponse<PlayerDetails>>? other = null, bool isSuccessOnly = false)
     {
-        var isLogin = answer.Status is not (Answer.Fail or LoginStatus.Maintenance or LoginStatus.ForceUpdate) && answer.Result.PlayerId != "";
-        if (!isLogin)
+        if (answer.Status is LoginStatus.Maintenance or LoginStatus.ForceUpdate)
             ShowRefusal(answer);
-        return isLogin;
+        else if (answer.Status is Answer.Fail or LoginStatus.SocialFail)
+            (refused ?? ShowRefusal)(answer);
+        else if (answer.Result.PlayerId != "" && (!isSuccessOnly || answer.Status is Answer.Success or LoginStatus.Verified))
+            login(answer.Result);
+        else
+            (other ?? ShowRefusal)(answer);
     }
 
     public void ShowRefusal(EventResponse<PlayerDetails> answer)

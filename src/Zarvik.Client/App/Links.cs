@@ -1,3 +1,5 @@
+using Zarvik.Client.App.Device;
+
 namespace Zarvik.Client.App;
 
 /// <summary>Everything that is opened outside the app.</summary>
@@ -11,26 +13,29 @@ public sealed class Links(Shell shell)
     /// <summary>What the player is told when nothing on the computer takes a link.</summary>
     public const string Unopened = "Nothing on this computer could open this link.";
 
-    /// <summary>Hands a link to the system; <paramref name="otherwise"/> runs when nothing opens it, else the player is told.</summary>
+    /// <summary>
+    /// Hands a link to the system. When nothing opens it, <paramref name="otherwise"/> runs, or else the player is told. A caller's own
+    /// way on runs as well where the system cannot say whether anything opened the link, for only the player can tell then.
+    /// </summary>
     public void Open(string link, Action? otherwise = null)
     {
-        otherwise ??= () => shell.MessagePanel.DisplayMessage(Unopened);
+        var fallback = otherwise ?? (() => shell.MessagePanel.DisplayMessage(Unopened));
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && Schemes.Contains(address.Scheme))
         {
             shell.Loop.When(
                 shell.Device.Desk.Open(address),
-                isOpened =>
+                outcome =>
                 {
-                    if (!isOpened)
-                        otherwise();
+                    if (outcome == LinkOutcome.Unopened || (outcome == LinkOutcome.Unknown && otherwise is not null))
+                        fallback();
                 },
-                whenFaulted: false);
+                whenFaulted: LinkOutcome.Unopened);
             return;
         }
 
         if (link != "")
             shell.Log.Warning("Refused to open a link of this kind: " + address?.Scheme);
-        otherwise();
+        fallback();
     }
 
     public void OpenTerms() => Open(shell.Session.Urls.TermsConditions);

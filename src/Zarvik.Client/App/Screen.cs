@@ -104,6 +104,13 @@ public abstract partial class Screen(Shell shell, Layer layer = Layer.Page) : Vi
         Lifetime.Keep(new Subscription(() => shell.Link.Reconnected -= action));
     }
 
+    /// <summary>Runs each time the window comes back to the front, until the screen is hidden.</summary>
+    protected void WhenActivated(Action action)
+    {
+        shell.Device.Desk.Activated += action;
+        Lifetime.Keep(new Subscription(() => shell.Device.Desk.Activated -= action));
+    }
+
     protected IDisposable After(TimeSpan delay, Action action) => Lifetime.After(delay, action);
 
     protected IDisposable Every(TimeSpan period, Action action) => Lifetime.Every(period, action);

@@ -15,6 +15,7 @@ public sealed partial class RichText : TextBlock
     // Sizes in tags are phone layout units.
     private const double UnitScale = 450.0 / 1080;
     private const int LongestMarkup = 20_000;
+    private const string WordJoiner = "\u2060";
 
     public string? Markup
     {
@@ -27,7 +28,10 @@ public sealed partial class RichText : TextBlock
     public static string Escape(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;");
 
     /// <summary>The words of a markup without its tags.</summary>
-    public static string Strip(string markup) => Unescape(Tags().Replace(markup, ""));
+    public static string Strip(string markup) => Unescape(Tags().Replace(markup, "")).Replace(WordJoiner, "");
+
+    /// <summary>A name that wraps only where it has blanks or separators, not at its hyphens.</summary>
+    public static string KeepWhole(string name) => name.Replace("-", "-" + WordJoiner);
 
     public static string GetColoredString(Color color, string value) => $"<color=#{color.R:X2}{color.G:X2}{color.B:X2}> {value} </color>";
 

@@ -25,4 +25,13 @@ public sealed class StatusTag(string text, Tone tone) : ViewModel
     };
 
     public IBrush Brush => Palette.Brush(tone.ToString());
+
+    /// <summary>The tone of a state word that the server sends, in whatever case; null for a word that names no state.</summary>
+    public static Tone? ToneOf(string word) => word.ToLowerInvariant() switch
+    {
+        "success" or "confirmed" => Tone.Good,
+        "pending" or "process" or "open" => Tone.Pending,
+        "fail" or "failed" or "rejected" => Tone.Bad,
+        _ => null,
+    };
 }

@@ -45,9 +45,17 @@ public sealed class Hub(AuthTokenCipher cipher, Store store, EventLoop loop, Deb
     public void SignedIn(string playerId, Peer newcomer)
     {
         signedOut.Remove((playerId, newcomer.DeviceId));
-        var elsewhere = peers.FindAll(peer => peer.PlayerId == playerId && peer.DeviceId is not "" && peer.DeviceId != newcomer.DeviceId);
-        Push(elsewhere, Broadcasts.ForceLogOut.Name, new ForceLogOutData { PlayerId = playerId, Message = SignedInElsewhere }, Packet.Root);
-        foreach (var peer in elsewhere)
+        SignOut(playerId, SignedInElsewhere, peer => peer.DeviceId is not "" && peer.DeviceId != newcomer.DeviceId);
+    }
+
+    /// <summary>Ends every session of the player, telling the devices nothing but that it has ended.</summary>
+    public void SignOut(string playerId) => SignOut(playerId, message: null, _ => true);
+
+    private void SignOut(string playerId, string? message, Predicate<Peer> isEnded)
+    {
+        var ended = peers.FindAll(peer => peer.PlayerId == playerId && isEnded(peer));
+        Push(ended, Broadcasts.ForceLogOut.Name, new ForceLogOutData { PlayerId = playerId, Message = message }, Packet.Root);
+        foreach (var peer in ended)
         {
             signedOut.Add((playerId, peer.DeviceId));
             peer.PlayerId = "";

@@ -7,9 +7,10 @@ namespace Zarvik.Practice.Operations;
 /// <summary>
 /// What an operator decides on a real server, as posts to this one. A player is named by the field "phone":
 /// /players/restrict and /players/free, /players/developer (forced dice at free tables), /players/unverify (the number must be
-/// proven again before money goes in or out), /matches/reset (the player's match),
+/// proven again before money goes in or out), /players/signout (every session of the player ends, without a message),
+/// /matches/reset (the player's match),
 /// /payouts/reject (the player's latest payout that the bank has not confirmed, whose money goes back), /kyc/review and /kyc/done
-/// (the documents are being checked by hand, or no longer), /links/review and /links/done (new UPI ids and bank accounts wait
+/// (the documents are being checked by hand, or no longer), /kyc/revoke (the verified documents no longer count), /links/review and /links/done (new UPI ids and bank accounts wait
 /// pending on the bank's check by hand, and the waiting ones are verified),
 /// and /notify, which notifies every player. /version/least with the field "version" tells older apps to update, and
 /// /version/refuse and /version/accept refuse and accept the version check. /lobby/down refuses the table lists, the leaderboards,
@@ -23,10 +24,12 @@ public sealed class Operator(Backend backend, Players players, MatchHall hall)
         OnPlayer("/players/free", account => account.IsRestricted = false);
         OnPlayer("/players/developer", account => account.MayForceDice = true);
         OnPlayer("/players/unverify", account => account.IsVerified = false);
+        OnPlayer("/players/signout", account => backend.Hub.SignOut(account.Id));
         OnPlayer("/matches/reset", Reset);
         OnPlayer("/payouts/reject", RejectPayout);
         OnPlayer("/kyc/review", account => account.IsKycInReview = true);
         OnPlayer("/kyc/done", account => account.IsKycInReview = false);
+        OnPlayer("/kyc/revoke", RevokeKyc);
         OnPlayer("/links/review", account => account.Payouts.IsCheckHeld = true);
         OnPlayer("/links/done", PayoutLinks.EndCheck);
         Operate("/notify", _ => backend.Hub.SendToAll(Broadcasts.AdminNotification, new NoPayload()));
@@ -45,6 +48,12 @@ public sealed class Operator(Backend backend, Players players, MatchHall hall)
         payout.IsRejected = true;
         foreach (var taken in account.Entries.Where(entry => entry.Reference == payout.Id && entry.Amount < 0).ToList())
             backend.Ledger.Credit(account, taken.Purse, taken.Kind, -taken.Amount, "Withdrawal rejected", payout.Id);
+    }
+
+    private void RevokeKyc(Account account)
+    {
+        account.IsAadhaarVerified = account.IsPanVerified = false;
+        backend.Hub.Send(account.Id, Broadcasts.KycVerified, new KycVerifyDataResponse { PlayerId = account.Id, KycVerification = false });
     }
 
     // The match starts over, as the players' screens do; once a place is given or a player is out, there is no way back.

@@ -95,6 +95,24 @@ public sealed class SplashTests
     }
 
     [AvaloniaFact]
+    public void A_forced_update_whose_link_nothing_opens_stays_and_shows_the_link()
+    {
+        using var world = new World();
+        var client = Restoring(world, server => server.Answer(Registration, Answer("forceUpdate", """{"apkUrl":"https://a.example/"}""")));
+        client.Device.CanOpenLinks = false;
+
+        client.Click("Ok");
+        world.Until(() => client.Message != "Said the server.");
+        client.Click("Ok");
+        world.Pass(1.Seconds());
+
+        Assert.Equal("SplashScreen MessagePanel", Screens(client));
+        Assert.Equal("Said the server.\n\n" + Links.Unopened + "\nhttps://a.example/", client.Message);
+        Assert.Equal(2, client.Device.OpenedLinks.Count);
+        client.Snap("update-link-unopened");
+    }
+
+    [AvaloniaFact]
     public void The_message_that_ends_a_start_stays_after_its_OK()
     {
         using var world = new World();
@@ -185,11 +203,11 @@ public sealed class SplashTests
     }
 
     [AvaloniaFact]
-    public void A_start_during_maintenance_waits_and_then_lets_the_player_in_by_Google()
+    public void A_start_during_maintenance_waits_and_then_logs_the_stored_number_in()
     {
         using var world = new World();
         var account = world.NewAccount();
-        account.Email = GoogleEmail;
+        account.Devices.Add("test-device");
         world.Server.Maintenance.Begin();
         var client = Restoring(world);
         client.Reads(Maintenance.Closed);
@@ -200,10 +218,11 @@ public sealed class SplashTests
         world.Server.Maintenance.End();
         world.Pass(3.4.Seconds());
         Assert.Equal("SplashScreen", Screens(client));
-        world.Pass(0.5.Seconds());
-        world.SignInWithGoogle(client);
+        Assert.Equal(0, client.Link.Count("loginByMobileNumberSocket"));
 
         world.ArrivesHome(client, account.Phone);
+        Assert.Equal(1, client.Link.Count("loginByMobileNumberSocket"));
+        Assert.False(client.Shows(ScreenId.WelcomePopup));
     }
 
     [AvaloniaTheory]
@@ -220,7 +239,6 @@ public sealed class SplashTests
         world.Backend.Switches.IsWalletEnabled = wallet;
         world.Server.Maintenance.Begin();
         var client = Restoring(world);
-        client.Shell.Game.IsRegisteredPlayer = true;
         client.Shell.Preferences.Set(PreferenceKey.UserLogin, userLogin);
         client.Click("Ok");
 

@@ -177,8 +177,12 @@ public sealed class HomeGateTests
         Assert.Equal(["telegram_support asha@example.com", "open_youtube_channel asha@example.com"], client.Device.Events);
         Assert.Null(client.Message);
 
-        // Where nothing takes a link, the player is told so.
+        // Where nothing takes a link, the player is told so; where the system cannot say, nobody is told that it failed.
         client.Device.CanOpenLinks = false;
+        client.Device.IsLinkOutcomeKnown = false;
+        client.Click("WhatsApp");
+        Assert.Null(client.Message);
+        client.Device.IsLinkOutcomeKnown = true;
         client.Click("WhatsApp");
         client.Snap("link-unopened", () => client.Shell.MessagePanel.DisplayMessage(Links.Unopened));
         client.Reads(Links.Unopened);

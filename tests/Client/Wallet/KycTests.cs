@@ -3,6 +3,7 @@ using Zarvik.Client.Wallet;
 using Zarvik.Client.Wallet.Kyc;
 using Zarvik.Practice.Hosting;
 using Zarvik.Practice.State;
+using Zarvik.Tests.Client.Accounts;
 
 namespace Zarvik.Tests.Client.Wallet;
 
@@ -41,6 +42,7 @@ public sealed class KycTests : IDisposable
         Assert.Equal("ABCDE1234F", client.Link.Last("VerifyPanCard")["pan_number"]);
         Assert.Equal(("Verified", "XXXXXXXX0123", "Verified"), (Hub.Aadhaar.Status.Text, Hub.Aadhaar.Number, Hub.Pan.Status.Text));
         Assert.True(client.Shell.Session.SavedLoginData.IsKycVerified);
+        Assert.False(client.Sees("The law asks"));
         client.Snap("kyc-hub-verified");
         var kept = File.ReadAllText(Path.Combine(world.Backend.Store.Folder, "state.json")) + string.Concat(client.Device.Log);
         Assert.DoesNotContain(Aadhaar, kept);
@@ -113,6 +115,9 @@ public sealed class KycTests : IDisposable
 
         client.Click("Open Aadhaar form");
         Assert.False(client.Find("Verify Aadhaar").IsEffectivelyEnabled);
+        client.Type("Aadhaar number", "12345");
+        client.Press(PhysicalKey.Tab);
+        client.Acknowledge("Please put 12 digit Aadhar Number");
         Submit("Aadhaar number", Aadhaar, "Send OTP", "An OTP has been sent");
         client.Snap("kyc-aadhaar");
         Submit("Aadhaar OTP", "123456", "Verify Aadhaar", "Your Aadhaar is verified.");
@@ -205,6 +210,21 @@ public sealed class KycTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void A_number_verified_meanwhile_is_taken_without_an_otp_and_the_state_is_asked_again()
+    {
+        account.IsVerified = false;
+        OpenHub();
+        account.IsVerified = true;
+        client.Link.Sent.Clear();
+
+        Submit("Mobile number", account.Phone, "Check number");
+        world.Settle();
+
+        Assert.Equal(2, client.Link.Count("NewKycStatus"));
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification) && client.Sees("+91 " + account.Phone));
+    }
+
+    [AvaloniaFact]
     public void The_mobile_check_under_way_outlasts_a_visit_to_the_aadhaar_page()
     {
         (account.IsVerified, account.IsGoogleLinked) = (false, false);
@@ -218,6 +238,57 @@ public sealed class KycTests : IDisposable
         client.Type("Enter OTP", "1234");
         client.Press(PhysicalKey.Enter);
         Assert.Equal("9123456789", account.Phone);
+    }
+
+    [AvaloniaFact]
+    public void The_mobile_check_under_way_is_not_handed_to_the_next_player_on_the_window()
+    {
+        (account.IsVerified, account.IsGoogleLinked) = (false, false);
+        OpenHub();
+        Submit("Mobile number", "9123456789", "Check number");
+        client.Open(ScreenId.Settings);
+        client.Click("Logout");
+        world.Until(() => client.Sees("Log in and play"));
+        var next = world.NewAccount("Ravi");
+        client.EnterNumber(next.Phone);
+        client.EnterOtp();
+        world.ArrivesHome(client, next.Phone);
+        client.Shell.Navigator.Close(ScreenId.PromoImagesPanel, ScreenId.Notice);
+
+        next.IsVerified = false;
+        OpenHub();
+        Assert.True(client.Sees("Check number"));
+        Assert.Equal("", Hub.Mobile.PhoneNumber);
+        Assert.False(Hub.Mobile.Otp.IsActive);
+        Submit("Mobile number", "9123456700", "Check number");
+        client.Type("Enter OTP", "1234");
+        client.Press(PhysicalKey.Enter);
+        Assert.Equal("9123456700", next.Phone);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true, "StoreScreen")]
+    [InlineData(false, "HomeScreen")]
+    public void Kyc_begun_on_the_way_to_the_store_leads_on_to_it_once_done(bool isDone, string screen)
+    {
+        client.Click("Store");
+        world.Settle();
+        Assert.True(client.Shows(ScreenId.AadhaarPanKycVerification));
+        if (isDone)
+        {
+            Submit("Aadhaar number", Aadhaar, "Send OTP");
+            Submit("Aadhaar OTP", "123456", "Verify Aadhaar");
+            Submit("PAN number", "ABCDE1234F", "Verify PAN");
+            client.Click("Continue");
+        }
+        else
+        {
+            client.Click("Back");
+        }
+
+        world.Settle();
+        Assert.True(client.Shows(Enum.Parse<ScreenId>(screen)));
+        Assert.False(client.Shows(ScreenId.AadhaarPanKycVerification));
     }
 
     [AvaloniaFact]

@@ -151,7 +151,9 @@ public sealed class ReportTests : WalletScene
     private string DownloadInto(string folder, string name)
     {
         var path = Path.Combine(Downloads, folder, name);
-        Download("report saved : " + path);
+        Client.Click("Download");
+        Client.Snap("report-saved");
+        ExpectEnd("report saved : " + path);
         return File.ReadAllText(path);
     }
 

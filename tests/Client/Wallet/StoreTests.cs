@@ -92,6 +92,43 @@ public sealed class StoreTests
     }
 
     [AvaloniaFact]
+    public void A_player_back_from_an_unfinished_payment_finds_the_plan_they_chose()
+    {
+        using var world = new World();
+        var client = InStore(world);
+        var store = client.Manager.Wallet.Store;
+        client.Click("₹2000");
+        client.Click("Pay Online");
+        world.Until(() => client.Shows(ScreenId.ShopScreen));
+
+        client.Click("Close");
+        world.Settle();
+        Assert.Equal((true, 2000), (client.Shows(ScreenId.StoreScreen), store.Selected?.Coin));
+
+        client.Click("Back");
+        client.Open(ScreenId.StoreScreen);
+        Assert.Equal(50, store.Selected?.Coin);
+    }
+
+    [AvaloniaFact]
+    public void A_card_order_that_fails_after_its_sheet_was_closed_still_says_so()
+    {
+        using var world = new World();
+        var client = InStore(world);
+        client.Link.Hold("CashfreeCreateOrder");
+        client.Click("Pay ₹50");
+        world.Pass(1.Seconds());
+        client.Click("Close");
+        world.Pass(1.Seconds());
+
+        client.Link.Answer("CashfreeCreateOrder", """{"status":"fail","message":"Too late"}""");
+        client.Link.Release("CashfreeCreateOrder");
+
+        client.Acknowledge("Too late");
+        Assert.True(client.Shows(ScreenId.StoreScreen) && !client.Manager.Wallet.Store.PaymentOptions.IsShown);
+    }
+
+    [AvaloniaFact]
     public void Quick_UPI_hands_the_order_to_the_UPI_app_and_leaves_the_store()
     {
         using var world = new World();
@@ -105,13 +142,15 @@ public sealed class StoreTests
     }
 
     [AvaloniaTheory]
-    [InlineData("Quick UPI")]
-    [InlineData("Pay ₹50", "UPI app")]
-    public void Without_a_UPI_app_the_same_order_is_paid_in_the_checkout(params string[] choices)
+    [InlineData(true, "Quick UPI")]
+    [InlineData(true, "Pay ₹50", "UPI app")]
+    [InlineData(false, "Quick UPI")]
+    [InlineData(false, "Pay ₹50", "UPI app")]
+    public void Without_a_UPI_app_or_word_of_one_the_same_order_is_paid_in_the_checkout(bool isOutcomeKnown, params string[] choices)
     {
         using var world = new World();
         var client = InStore(world);
-        client.Device.CanOpenLinks = false;
+        (client.Device.CanOpenLinks, client.Device.IsLinkOutcomeKnown) = (false, isOutcomeKnown);
         foreach (var choice in choices)
         {
             client.Click(choice);

@@ -34,6 +34,7 @@ public sealed class WalletLedgerTests : WalletScene
         Client.Click("Withdrawal");
         Client.Snap("transaction-details");
         Assert.All(["₹ 1101", "Pending", "asha@bank", "-705", "-396"], text => Assert.Contains(text, Client.Texts));
+        Assert.Equal(Tone.Pending, Transactions.Details.Status?.Tone);
         Client.Click("Get help");
         Assert.StartsWith(World.Origin, Assert.Single(Client.Device.OpenedLinks));
     }
@@ -95,15 +96,15 @@ public sealed class WalletLedgerTests : WalletScene
         string[] words = ["confirmed", "Confirmed", "rejected", "Rejected", "REJECTED", "Success", "success"];
         Client.Link.Answer("getUserWithdrawList", Reply.With(words.Select(word => new GetUserWithdrawListData { AdminStatus = word }).ToList()));
         Client.Link.Answer("getUserPurchaseHistory",
-            Reply.With(words[4..].Select(word => new GetPurchaseListData { Status = word, Price = 2.5 }).ToList()));
+            Reply.With(words[4..].Append("Pending").Select(word => new GetPurchaseListData { Status = word, Price = 2.5 }).ToList()));
 
         Client.Open(ScreenId.WithdrawalHistory);
         Client.Open(ScreenId.PurchaseHistory);
 
         Assert.Equal([Tone.Good, Tone.Good, Tone.Bad, Tone.Bad, Tone.Pending, Tone.Pending, Tone.Pending],
             Withdrawals.List.Rows.Select(row => row.Status.Tone));
-        Assert.Equal([Tone.Bad, Tone.Good, Tone.Good], Client.Manager.Wallet.PurchaseHistory.List.Rows.Select(row => row.Status.Tone));
-        Assert.Contains("Price ₹2.5", Client.Texts);
+        Assert.Equal([Tone.Bad, Tone.Good, Tone.Good, Tone.Pending], Client.Manager.Wallet.PurchaseHistory.List.Rows.Select(row => row.Status.Tone));
+        Assert.Contains("2.5", Client.Texts);
     }
 
     [AvaloniaFact]

@@ -175,8 +175,33 @@ public sealed class WithdrawalTests : WalletScene
         Assert.Contains("Please check the TDS", Form.Message);
 
         Client.Click("Withdraw now");
+        Assert.Equal("", Form.Message);
         var transfer = Assert.Single(Client.Link.Sent, emit => emit.Name == "RequestTransfer");
         Assert.Equal(("1000", "150.00", "upi", "asha@bank"), (transfer["amount"], transfer["tdsAmount"], transfer["transferMode"], transfer["vpa"]));
+    }
+
+    [AvaloniaFact]
+    public void A_withdrawal_asked_for_before_its_tds_brings_it_also_where_forms_have_no_address()
+    {
+        Account.Payouts.Upi = new UpiDetails { Status = "success", Upi = "asha@bank" };
+        var client = World.Launch(
+            launched => launched.Shell.Preferences.Set(PreferenceKey.LoginPhone, Account.Phone),
+            given => given with { Api = given.Api with { Server = ServerChoice.Custom } });
+        client.Type("Server address", World.Origin);
+        client.Click("Connect");
+        World.Until(() => client.Shell.Session.PlayerId == Account.Id && client.Shows(ScreenId.HomeScreen));
+        client.Shell.Navigator.Close(ScreenId.PromoImagesPanel, ScreenId.Notice);
+        client.Open(ScreenId.RedeemScreen);
+
+        client.Type("Enter amount", "1000");
+        client.Click("Withdraw now");
+        World.Settle();
+
+        var quote = client.Manager.Wallet.Withdraw.Quote;
+        Assert.Equal("150.00", quote.TdsText);
+        Assert.Null(client.Message);
+        client.Click("Withdraw now");
+        Assert.Equal(1, client.Link.Count("RequestTransfer"));
     }
 
     [AvaloniaFact]

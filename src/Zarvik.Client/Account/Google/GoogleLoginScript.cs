@@ -22,15 +22,11 @@ public sealed class GoogleLoginScript(Shell shell, GoogleSignIn google, LoginEnd
         {
             shell.Log.Write("ResponseOfSocialSocket Response: " + answer.Packet);
             shell.Loader.Hide();
-            if (answer.Status is LoginStatus.SocialFail or Answer.Fail)
-            {
-                refused(answer);
-            }
-            else if (ending.Admits(answer))
+            ending.Route(answer, _ =>
             {
                 Commit(answer);
                 linked?.Invoke();
-            }
+            }, refused);
         }));
     }
 

@@ -52,10 +52,7 @@ public sealed class LoginPopup : Screen
     {
         Log.Write("checkMobileNumberSocket Response: " + answer.Packet);
         Loader.Hide();
-        if (answer is { Status: Answer.Fail, IsUnreadable: false })
-            OnRefused(answer);
-        else if (kit.Ending.Admits(answer))
-            kit.Ending.Enter(answer.Result, HandOffFlow.LoginPopup);
+        kit.Ending.Route(answer, player => kit.Ending.Enter(player, HandOffFlow.LoginPopup), OnRefused);
     }
 
     private void OnRefused(EventResponse<PlayerDetails> answer)

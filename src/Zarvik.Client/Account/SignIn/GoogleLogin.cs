@@ -15,10 +15,7 @@ public sealed class GoogleLogin(Shell shell, LoginKit kit, RegisterPanel registe
             {
                 shell.Log.Write("ResponseOfSocialSocket Response: " + answer.Packet);
                 shell.Loader.Hide();
-                if (answer is { Status: LoginStatus.SocialFail or Answer.Fail, IsUnreadable: false })
-                    OnRefused(answer, user.Email, user.UserId);
-                else if (kit.Ending.Admits(answer))
-                    Commit(answer.Result);
+                kit.Ending.Route(answer, Commit, refused => OnRefused(refused, user.Email, user.UserId));
             }));
     }
 

@@ -129,25 +129,10 @@ public sealed partial class LoginPopupScreen : Screen
 
     private void OnAnswer(EventResponse<PlayerDetails> answer, bool isOtpRequest)
     {
-        switch (answer.Status)
-        {
-            case Answer.Success when isOtpRequest:
-                AwaitOtp(answer.Result);
-                break;
-            case Answer.Success or LoginStatus.Verified:
-                if (kit.Ending.Admits(answer))
-                    Commit(answer.Result);
-                break;
-            case Answer.Fail:
-                linking.HandleFailedResponse(answer);
-                break;
-            case not (LoginStatus.ForceUpdate or LoginStatus.Maintenance) when !isOtpRequest:
-                Otp.Refuse(answer.Message);
-                break;
-            default:
-                kit.Ending.ShowRefusal(answer);
-                break;
-        }
+        if (answer.IsSuccess && isOtpRequest)
+            AwaitOtp(answer.Result);
+        else
+            kit.Ending.Route(answer, Commit, linking.HandleFailedResponse, isOtpRequest ? null : refused => Otp.Refuse(refused.Message), isSuccessOnly: true);
     }
 
     private void AwaitOtp(PlayerDetails player)

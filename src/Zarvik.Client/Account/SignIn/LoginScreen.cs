@@ -109,14 +109,16 @@ public sealed partial class LoginScreen : Screen
             Support.Take(answer.Result);
             Otp.Request(number, "Response_GetOTP_Register Response: ", sent => OnOtpSent(sent, number, isRegistering: true));
         }
-        else if (kit.Ending.Admits(answer))
+        else
         {
-            CommitByNumber(answer.Result, number);
+            kit.Ending.Route(answer, player => CommitByNumber(player, number), refused: NotLoggedIn, other: NotLoggedIn);
         }
-        else if (answer.Status is not (LoginStatus.Maintenance or LoginStatus.ForceUpdate))
-        {
-            StepOutOfSplash();
-        }
+    }
+
+    private void NotLoggedIn(EventResponse<PlayerDetails> answer)
+    {
+        kit.Ending.ShowRefusal(answer);
+        StepOutOfSplash();
     }
 
     // An automatic login that needs the player's help cannot stay hidden.

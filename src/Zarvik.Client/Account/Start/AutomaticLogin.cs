@@ -11,7 +11,8 @@ public sealed class AutomaticLogin(Shell shell, LoginScreen login)
     {
         var me = shell.Session.SavedLoginData;
         var number = shell.Preferences.Text(PreferenceKey.LoginPhone, missing: NoNumber);
-        if (me.IsWalletEnable && shell.Game.IsRegisteredPlayer)
+        // A start that met maintenance has committed nobody, so a stored number is what says that a player signed in here.
+        if (me.IsWalletEnable && (shell.Game.IsRegisteredPlayer || number != NoNumber))
         {
             shell.Log.Write("In Else => " + number);
             LogIn(number);

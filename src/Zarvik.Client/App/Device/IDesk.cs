@@ -1,5 +1,14 @@
 namespace Zarvik.Client.App.Device;
 
+public enum LinkOutcome
+{
+    Opened,
+    Unopened,
+
+    /// <summary>The system handed the link on to a program that does not say whether anything opened it.</summary>
+    Unknown,
+}
+
 /// <summary>What the window's surroundings offer.</summary>
 public interface IDesk
 {
@@ -12,8 +21,8 @@ public interface IDesk
     /// <summary>Whether anybody can see the window: false while it is minimised.</summary>
     bool IsSeen { get; }
 
-    /// <summary>Hands a link to the app that the system has for it; the result is false when there is none.</summary>
-    Task<bool> Open(Uri link);
+    /// <summary>Hands a link to the app that the system has for it, and says whether one took it, as far as the system tells.</summary>
+    Task<LinkOutcome> Open(Uri link);
 
     void Copy(string text);
 

@@ -29,9 +29,19 @@ public static class LoginRules
     public static Phrase TooShort(string number) => new Phrase("Phone {0} Number is quit small", number);
 
     /// <summary>The message of a "forceUpdate" answer: it stays, and its OK opens the place to get the new version.</summary>
-    public static void ShowForcedUpdate(this Shell shell, EventResponse<PlayerDetails> answer) =>
-        shell.MessagePanel.DisplayStaticMessage(
-            answer.Message, () => shell.Links.Open(answer.Result.ApkUrl.Or(answer.Result.UpdatedApkLink).Or(shell.Settings.AppStoreLink)));
+    public static void ShowForcedUpdate(this Shell shell, EventResponse<PlayerDetails> answer)
+    {
+        var link = answer.Result.ApkUrl.Or(answer.Result.UpdatedApkLink).Or(shell.Settings.AppStoreLink);
+
+        // Nothing else may come up in its place, for the app cannot be used until it is updated.
+        void Show(string message) => shell.MessagePanel.DisplayStaticMessage(
+            message, () => shell.Links.Open(link, otherwise: () => Show(Unopened(shell, answer.Message, link))));
+
+        Show(answer.Message);
+    }
+
+    // The server's message stands as it was sent; the words added to it are ours.
+    private static string Unopened(Shell shell, string message, string link) => $"{message}\n\n{shell.Language.Translate(Links.Unopened)}\n{link}";
 
     /// <summary>The splash screen has a spinner of its own.</summary>
     public static void ShowLoaderUnlessOnSplash(this Shell shell)

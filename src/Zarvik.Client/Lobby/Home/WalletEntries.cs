@@ -12,14 +12,7 @@ public sealed class WalletEntries(Shell shell, HomeLayout home, WalletScreens wa
 
     private PlayerDetails Me => shell.Session.SavedLoginData;
 
-    public void OpenStoreScreen() => AfterKyc(() =>
-    {
-        if (Me.IsVerified)
-            wallet.Store.Open();
-        else
-            wallet.Verification.Open(AfterVerification.Store);
-        home.Close();
-    });
+    public void OpenStoreScreen() => AfterKyc(OpenStore, isResumed: true);
 
     public void OpenClaimScreen() => home.Gate(() =>
     {
@@ -40,7 +33,18 @@ public sealed class WalletEntries(Shell shell, HomeLayout home, WalletScreens wa
 
     public void OpenWallet() => KycStatus(OpenClaimScreen);
 
-    private void AfterKyc(Action feature) => home.Gate(Me.IsKycEnabled && Me.IsKycVerified ? feature : wallet.Kyc.SetDataOpen);
+    // A feature that the hub was opened on the way to is where its verified player goes on to.
+    private void AfterKyc(Action feature, bool isResumed = false) =>
+        home.Gate(Me.IsKycEnabled && Me.IsKycVerified ? feature : () => wallet.Kyc.SetDataOpen(isResumed ? feature : null));
+
+    private void OpenStore()
+    {
+        if (Me.IsVerified)
+            wallet.Store.Open();
+        else
+            wallet.Verification.Open(AfterVerification.Store);
+        home.Close();
+    }
 
     private void KycStatus(Action onSuccess) => AfterKyc(() =>
     {

@@ -9,6 +9,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     private MainKycVerificationStatus data = new();
     private string aadhaarSent = "";
+    private Action? onward;
 
     public AadhaarPanKycVerification(Shell shell)
         : base(shell)
@@ -59,6 +60,21 @@ public sealed partial class AadhaarPanKycVerification : Screen
             if (askedFor == Session.PlayerId)
                 OnStatus(answer);
         });
+    }
+
+    /// <summary>The same way in, on the way to <paramref name="feature"/>, which the hub leads on to once both documents are verified.</summary>
+    public void SetDataOpen(Action? feature)
+    {
+        onward = feature;
+        SetDataOpen();
+    }
+
+    public void OnCloseButtonTap()
+    {
+        var next = IsComplete ? onward : null;
+        onward = null;
+        Close();
+        next?.Invoke();
     }
 
     public void OnSendAadhaarOtpButtonTap()
@@ -116,6 +132,7 @@ public sealed partial class AadhaarPanKycVerification : Screen
 
     protected override void OnShown()
     {
+        Mobile.KeepFor(Session.PlayerId);
         Fill();
         WhenLinkReturns(() =>
         {

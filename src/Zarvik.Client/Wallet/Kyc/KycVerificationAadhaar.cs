@@ -3,6 +3,8 @@ namespace Zarvik.Client.Wallet.Kyc;
 /// <summary>The Aadhaar OTP on a page of its own.</summary>
 public sealed partial class KycVerificationAadhaar(Shell shell, AadhaarPanKycVerification hub) : Screen(shell)
 {
+    private bool isEdited;
+
     [ObservableProperty] public partial string AadhaarNumber { get; set; } = "";
 
     [ObservableProperty] public partial string AadhaarOtp { get; set; } = "";
@@ -15,6 +17,13 @@ public sealed partial class KycVerificationAadhaar(Shell shell, AadhaarPanKycVer
     {
         AadhaarCharges = charges;
         Open();
+    }
+
+    // A field that the player has not touched says nothing when the focus leaves it, so that the way back stays quiet.
+    public void OnNumberEditingComplete()
+    {
+        if (isEdited)
+            Shell.CheckAadhaar(AadhaarNumber);
     }
 
     public void OnSendAadhaarOtpButtonTap()
@@ -44,7 +53,9 @@ public sealed partial class KycVerificationAadhaar(Shell shell, AadhaarPanKycVer
 
     public void OnCloseButtonTap() => GoTo(ScreenId.AadhaarPanKycVerification);
 
-    protected override void OnShown() => IsOtpSent = false;
+    protected override void OnShown() => (IsOtpSent, isEdited) = (false, false);
 
     protected override void OnHidden() => AadhaarNumber = AadhaarOtp = AadhaarCharges = "";
+
+    partial void OnAadhaarNumberChanged(string value) => isEdited |= IsShown;
 }

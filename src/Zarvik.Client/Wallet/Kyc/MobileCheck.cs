@@ -7,6 +7,7 @@ public sealed partial class MobileCheck : ViewModel
 {
     private readonly Shell shell;
     private readonly Action refresh;
+    private string owner = "";
 
     public MobileCheck(Shell shell, Lifetime hub, Action refresh)
     {
@@ -20,6 +21,7 @@ public sealed partial class MobileCheck : ViewModel
 
     public void OnNumberEditingComplete()
     {
+        owner = shell.Session.PlayerId;
         if (shell.CheckMobileNumber(PhoneNumber))
             Otp.Request(PhoneNumber, "Response_GetOTP_Register Response: ", OnOtpRequested);
     }
@@ -31,17 +33,27 @@ public sealed partial class MobileCheck : ViewModel
             Otp.Reset();
     }
 
+    /// <summary>A number typed by one player is no other player's: the next one on this window starts from an empty check.</summary>
+    public void KeepFor(string playerId)
+    {
+        if (owner != playerId)
+            ChangeMobileNumber();
+        owner = playerId;
+    }
+
     private void OnOtpRequested(EventResponse<PlayerDetails> answer)
     {
         if (answer.IsSuccess)
         {
             if (answer.HasResult)
                 shell.Session.SavedLoginData = answer.Result;
+            owner = shell.Session.PlayerId;
             Otp.Start();
         }
         else if (answer is { Status: "verified", HasResult: true })
         {
             Commit(answer);
+            refresh();
         }
         else
         {

@@ -16,7 +16,8 @@ public sealed class PurchaseHistory : HistoryScreen
 
     private static HistoryRow RowOf(GetPurchaseListData purchase)
     {
-        var status = new StatusTag(purchase.Status, purchase.Status is "Success" or "success" ? Tone.Good : Tone.Bad);
-        return new HistoryRow("Receipt", new Phrase("Price ₹{0}", purchase.Price.Plain()), purchase.CreatedAt, purchase.Amount, status);
+        // A deposit still under way has not failed.
+        var status = new StatusTag(purchase.Status, StatusTag.ToneOf(purchase.Status) ?? Tone.Bad);
+        return new HistoryRow("Receipt", Phrase.Verbatim(purchase.Price.Plain()), purchase.CreatedAt, purchase.Amount, status);
     }
 }

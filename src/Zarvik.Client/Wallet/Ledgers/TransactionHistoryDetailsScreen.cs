@@ -7,9 +7,16 @@ public sealed partial class TransactionHistoryDetailsScreen(Shell shell) : Scree
 
     [ObservableProperty] public partial IReadOnlyList<MoreDetail> Details { get; private set; } = [];
 
+    /// <summary>The state in its own colour; null for a word that names none, which keeps the plain pill.</summary>
+    [ObservableProperty] public partial StatusTag? Status { get; private set; }
+
+    [ObservableProperty] public partial bool IsPlainStatus { get; private set; }
+
     public void SetData(PlayerTransactionsData data)
     {
         (Data, Details) = (data, [.. data.MoreDetails.OrderBy(detail => detail.Id)]);
+        Status = StatusTag.ToneOf(data.Type) is { } tone ? new StatusTag(data.Type, tone) : null;
+        IsPlainStatus = Status is null && data.Type != "";
         Open();
     }
 

@@ -13,6 +13,7 @@ public sealed class WithdrawalHistory(Shell shell) : HistoryScreen(shell)
             "rejected" or "Rejected" => Tone.Bad,
             _ => Tone.Pending,
         };
-        return new HistoryRow("Bank", Phrase.Verbatim(request.TransactionId), request.CreatedAt, request.Amount, new StatusTag(request.AdminStatus, tone));
+        // The request does not say whether it went to a UPI id or to a bank account.
+        return new HistoryRow("Wallet", Phrase.Verbatim(request.TransactionId), request.CreatedAt, request.Amount, new StatusTag(request.AdminStatus, tone));
     }
 }

@@ -38,7 +38,7 @@ public sealed class ReportDownload(Shell shell, string folder, bool showsProgres
 
             loader.Hide();
             shell.Log.Write("download success");
-            shell.MessagePanel.DisplayMessage(new Phrase("report saved : {0}", transfer.Value));
+            shell.MessagePanel.DisplayMessage(new Phrase("report saved : {0}", RichText.KeepWhole(transfer.Value ?? "")));
         });
     }
 

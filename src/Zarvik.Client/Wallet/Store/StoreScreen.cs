@@ -14,6 +14,7 @@ public sealed partial class StoreScreen : Screen
     private readonly Lifetime blocking;
     private string previousEventResponse = "";
     private string plansOwner = "";
+    private string keptPlanId = "";
 
     public StoreScreen(Shell shell, ShopScreen checkout, TransactionComplete result, RegisterSocialPopup verification)
         : base(shell)
@@ -43,6 +44,7 @@ public sealed partial class StoreScreen : Screen
 
     public void CloseButtonTap()
     {
+        keptPlanId = "";
         Close();
         Shell.ReturnToLobby();
     }
@@ -84,23 +86,30 @@ public sealed partial class StoreScreen : Screen
         if (!CanReachServer)
             return;
 
+        keptPlanId = plan.Id;
         var opening = PaymentOptions.OpenPanel(plan);
         var sent = Shell.Clock.GetTimestamp();
         Server.CashfreeCreateOrder(plan.Coin, plan.Id, answer =>
         {
             Log.Write("event call duration: " + Shell.Clock.GetElapsedTime(sent).TotalMilliseconds.Plain());
-            if (!PaymentOptions.Awaits(opening))
-                return;
+            Log.Write(OrderLog + answer.Packet);
+            var isAwaited = PaymentOptions.Awaits(opening);
+            if (answer.IsSuccess)
+            {
+                if (isAwaited)
+                {
+                    IsBlocked = false;
+                    PaymentOptions.SetData(answer.Result);
+                }
 
-            if (Succeeded(answer, OrderLog))
-            {
-                IsBlocked = false;
-                PaymentOptions.SetData(answer.Result);
+                return;
             }
-            else
-            {
+
+            // A player who closed the sheet meanwhile still learns that the order failed, unless a sheet for another one is up.
+            if (isAwaited)
                 PaymentOptions.ClosePanel(forcefully: true);
-            }
+            if (isAwaited || !PaymentOptions.IsShown)
+                MessagePanel.DisplayMessage(answer.Message);
         });
     }
 
@@ -133,19 +142,15 @@ public sealed partial class StoreScreen : Screen
 
         // The bonuses differ from player to player.
         if (plansOwner != Session.PlayerId)
-            (plansOwner, previousEventResponse, Cards, IsLoading) = (Session.PlayerId, "", [], true);
+            (plansOwner, previousEventResponse, Cards, IsLoading, keptPlanId) = (Session.PlayerId, "", [], true, "");
 
         Server.GetShopDetails(OnPlans);
         Listen(Broadcasts.ClosePaymentPage, OnClosePaymentPage, TransactionComplete.BroadcastLog);
-        Shell.Device.Desk.Activated += CheckDepositStatus;
-        SelectStoreItem(0);
+        WhenActivated(CheckDepositStatus);
+        SelectKeptPlan();
     }
 
-    protected override void OnHidden()
-    {
-        Shell.Device.Desk.Activated -= CheckDepositStatus;
-        IsBlocked = IsAwaitingUpi = false;
-    }
+    protected override void OnHidden() => IsBlocked = IsAwaitingUpi = false;
 
     private void OnPlans(PokerEventListResponse<ShopDetailsData> answer)
     {
@@ -155,7 +160,7 @@ public sealed partial class StoreScreen : Screen
 
         previousEventResponse = answer.Packet;
         Cards = Succeeded(answer) ? [.. answer.Result.Select((plan, index) => new StoreItem(this, plan, index))] : [];
-        SelectStoreItem(0);
+        SelectKeptPlan();
         IsLoading = false;
     }
 
@@ -168,10 +173,14 @@ public sealed partial class StoreScreen : Screen
         if (Selected is not { } plan || !CanReachServer)
             return;
 
-        IsAwaitingUpi = false;
+        (IsAwaitingUpi, keptPlanId) = (false, plan.Id);
         Loader.Show();
         send(plan);
     }
+
+    // A player back from a payment that they did not finish finds the plan that they had chosen; any other showing starts at the first.
+    private void SelectKeptPlan() =>
+        SelectStoreItem(keptPlanId == "" ? 0 : Math.Max(0, Cards.ToList().FindIndex(card => card.Data.Id == keptPlanId)));
 
     private Action<PokerEventResponse> WhenOrdered(string log, Action<string> pay) =>
         WhenOrdered<PokerEventResponse>(log, answer => pay(answer.Result));
@@ -203,7 +212,7 @@ public sealed partial class StoreScreen : Screen
         GoTo(ScreenId.HomeScreen);
         Shell.Links.Open(order.UpiPayload, otherwise: () =>
         {
-            if (Navigator.Visible.Contains(Navigator[ScreenId.HomeScreen]))
+            if (Navigator.IsShown(ScreenId.HomeScreen))
                 PayInCheckout(order);
         });
     }
@@ -218,6 +227,7 @@ public sealed partial class StoreScreen : Screen
 
     private void OnClosePaymentPage(TransactionData data)
     {
+        keptPlanId = "";
         Loader.Hide();
         result.Conclude(data);
         Close();

@@ -58,6 +58,13 @@ public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : Observ
         });
     }
 
+    /// <summary>Asks for the TDS on the link, which every server answers, unless that question is under way.</summary>
+    public void BringTds()
+    {
+        if (!isTdsAsked)
+            AskTds();
+    }
+
     /// <summary>Whether the amount is within the limits; when not, tells the player and clears it.</summary>
     public bool CheckBounds()
     {
@@ -113,6 +120,7 @@ public sealed partial class WithdrawQuote(Shell shell, Lifetime typing) : Observ
 
         if (answer is not { IsSuccess: true, HasResult: true, Result.TdsAmount: >= 0 })
         {
+            isTdsAsked = false;
             shell.MessagePanel.DisplayMessage(answer.IsSuccess ? Answer.Unreadable : answer.Message);
             return;
         }

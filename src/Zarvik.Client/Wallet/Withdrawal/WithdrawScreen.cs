@@ -73,12 +73,12 @@ public sealed partial class WithdrawScreen : Screen
         // The player agrees to the total with its TDS, so a withdrawal asked for before the TDS is shown only brings it.
         if (!Quote.IsQuoted)
         {
-            Quote.GetTdsAmount();
+            Quote.BringTds();
             Tell("Please check the TDS and the total, then withdraw.");
             return;
         }
 
-        CanWithdraw = false;
+        (Message, CanWithdraw) = ("", false);
         Loader.Show();
         RequestTransfer();
     }
