@@ -49,17 +49,11 @@ public sealed class KeyboardTests
     public void Every_screen_and_pop_up_can_be_worked_by_Tab()
     {
         using var world = new World();
-        var account = world.NewAccount();
-        account.IsAadhaarVerified = account.IsPanVerified = true;
-        var client = world.SignedIn(account);
+        var client = SignedInAndVerified(world);
 
-        foreach (var (start, clicks) in Roads.Concat(Enum.GetValues<ScreenId>().Select(id => (id, Array.Empty<string>()))))
+        foreach (var (start, clicks) in EveryRoad)
         {
-            foreach (var screen in client.Shell.Navigator.Shown.Except([client.Manager.Lobby.Home]).ToList())
-                screen.Close();
-            client.Open(ScreenId.HomeScreen);
-            client.Open(start);
-            world.Pass(0.5.Seconds());
+            Begin(world, client, start);
             if (clicks is [])
                 TabRound(world, client);
             foreach (var name in clicks)
@@ -198,17 +192,11 @@ public sealed class KeyboardTests
     public void Escape_does_what_the_back_or_close_control_does_and_nothing_where_there_is_none()
     {
         using var world = new World();
-        var account = world.NewAccount();
-        account.IsAadhaarVerified = account.IsPanVerified = true;
-        var client = world.SignedIn(account);
+        var client = SignedInAndVerified(world);
 
-        foreach (var (start, clicks) in Roads.Concat(Enum.GetValues<ScreenId>().Select(id => (id, Array.Empty<string>()))))
+        foreach (var (start, clicks) in EveryRoad)
         {
-            foreach (var screen in client.Shell.Navigator.Shown.Except([client.Manager.Lobby.Home]).ToList())
-                screen.Close();
-            client.Open(ScreenId.HomeScreen);
-            client.Open(start);
-            world.Pass(0.5.Seconds());
+            Begin(world, client, start);
             foreach (var name in clicks)
                 ClickAndWait(world, client, name);
             world.Until(() => !client.Shell.Loader.IsShown);
@@ -291,6 +279,27 @@ public sealed class KeyboardTests
         || client.Window.InputHitTest(middle, enabledElementsOnly: false) is not Visual hit || (hit != control && !control.IsVisualAncestorOf(hit));
 
     // Some roads wait for the platform before the next screen comes; a click that changes only its own screen waits the longest.
+    // The roads that need clicks first, then every screen opened by itself.
+    private static IEnumerable<(ScreenId Start, string[] Clicks)> EveryRoad =>
+        Roads.Concat(Enum.GetValues<ScreenId>().Select(id => (id, Array.Empty<string>())));
+
+    private static TestClient SignedInAndVerified(World world)
+    {
+        var account = world.NewAccount();
+        account.IsAadhaarVerified = account.IsPanVerified = true;
+        return world.SignedIn(account);
+    }
+
+    // Each road starts from the home screen alone.
+    private static void Begin(World world, TestClient client, ScreenId start)
+    {
+        foreach (var screen in client.Shell.Navigator.Shown.Except([client.Manager.Lobby.Home]).ToList())
+            screen.Close();
+        client.Open(ScreenId.HomeScreen);
+        client.Open(start);
+        world.Pass(0.5.Seconds());
+    }
+
     private static void ClickAndWait(World world, TestClient client, string name)
     {
         var before = client.Shell.Navigator.Visible[^1];
