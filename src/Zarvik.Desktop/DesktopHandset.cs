@@ -6,7 +6,7 @@ namespace Zarvik.Desktop;
 /// <summary>A desktop as a handset: every permission is granted, location is on, and vibration is a line in the log.</summary>
 public sealed class DesktopHandset(Folders folders, LudoApi api, DebugLog log, DiskFaults faults) : IHandset
 {
-    public string DeviceId => field ??= LoadOrMakeId(Path.Combine(folders.Data, "device-id"));
+    public string DeviceId => field ??= LoadOrMakeId(Path.Combine(folders.Data, DiskFaults.DeviceIdFile));
 
     public int SdkLevel => 0;
 

@@ -18,6 +18,7 @@ public sealed class TestLink(World world)
     private readonly Dictionary<string, Func<Emit, string?>> scripts = [];
     private readonly List<(string Name, Action Send)> held = [];
     private readonly HashSet<string> holding = [];
+    private readonly HashSet<string> ignoring = [];
     private Wire? current;
 
     public List<Emit> Sent { get; } = [];
@@ -59,7 +60,14 @@ public sealed class TestLink(World world)
 
     public void Refuse(string name, string message, string status = "fail") => Answer(name, new Answer { Status = status, Message = message });
 
-    public void Restore(string name) => scripts.Remove(name);
+    public void Restore(string name)
+    {
+        scripts.Remove(name);
+        ignoring.Remove(name);
+    }
+
+    /// <summary>Lets the requests of an event reach nobody, as a server would that never answers them, until <see cref="Restore"/>.</summary>
+    public void Ignore(string name) => ignoring.Add(name);
 
     /// <summary>Keeps the requests of an event on their way until <see cref="Release"/>.</summary>
     public void Hold(string name) => holding.Add(name);
@@ -120,6 +128,9 @@ public sealed class TestLink(World world)
 
         var emit = new Emit(packet.Namespace, packet.EventName, packet.Last);
         Sent.Add(emit);
+        if (ignoring.Contains(emit.Name))
+            return;
+
         if (holding.Contains(emit.Name))
             held.Add((emit.Name, Deliver));
         else

@@ -1,7 +1,7 @@
 namespace Zarvik.Client.App;
 
 /// <summary>
-/// Tells the player, once a run, that the data folder keeps nothing, and why; the game plays on without it. The notice has a dialog
+/// Tells the player, once a run, what the data folder cannot keep, and why; the game plays on without it. The notice has a dialog
 /// of its own, so that no message of the server's takes its place.
 /// </summary>
 public sealed class DiskNotice(Shell shell)
@@ -23,9 +23,10 @@ public sealed class DiskNotice(Shell shell)
 
         isTold = true;
         shell.Log.Warning($"Nothing can be kept in {shell.Device.Folders.Data}: {fault.Error.Message}");
-        var nothingKept = shell.Language.Translate(
-            "Nothing can be kept in the game's folder, so your sign-in and settings will be lost when the game closes. You can play on.");
+        var lost = shell.Language.Translate(fault.IsDeviceIdAlone
+            ? "This computer's id cannot be kept in the game's folder, so you will be asked to sign in again next time. Your settings are kept. You can play on."
+            : "Nothing can be kept in the game's folder, so your sign-in and settings will be lost when the game closes. You can play on.");
         var why = $"{shell.Language.Translate(fault.Reason)}\n{fault.Where}";
-        Panel.DisplayMessage(nothingKept + "\n\n" + why);
+        Panel.DisplayMessage(lost + "\n\n" + why);
     }
 }

@@ -72,6 +72,9 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
         string message, string markup, string yes, string no = "", string title = "", Action<bool>? answer = null, bool stays = false,
         bool canDismiss = false)
     {
+        if (IsSilenceBehindAnother(message))
+            return;
+
         given = message;
         (Title, Markup, YesLabel, NoLabel, CanDismiss) = (title, markup, yes, no, canDismiss);
         (onAnswer, staysOpen) = (answer, stays);
@@ -86,6 +89,11 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
             Close();
         answer?.Invoke(yes);
     }
+
+    // While the link is down its notice lies over this panel and the player cannot answer it, so what runs out of time then tells of the
+    // silence once and never takes the place of a message that is not read yet.
+    private bool IsSilenceBehindAnother(string message) =>
+        message == Net.Records.Answer.Unanswered && !Shell.Link.SocketConnected && IsShown;
 
     private string OkLabel => Shell.Language.Current == Language.English ? "Ok" : Translate("Okay");
 

@@ -69,6 +69,25 @@ public sealed class SplashTests
     }
 
     [AvaloniaFact]
+    public void A_link_that_the_server_ended_is_told_by_its_notice_alone_and_trying_again_goes_on_with_the_start()
+    {
+        using var world = new World();
+        world.NewAccount();
+        var client = Restoring(world, link => link.Hold("CheckVersion"));
+        client.Link.Inject("41");
+
+        world.Pass(40.Seconds());
+        Assert.Equal((true, true), (client.Shell.Loader.IsStopped, client.Shows(ScreenId.SplashScreen)));
+        Assert.False(client.Sees("The server is not answering."));
+        client.Snap("splash-server-closed");
+
+        client.Link.Release("CheckVersion");
+        client.Click("Try again");
+        world.Until(() => !client.Shows(ScreenId.SplashScreen));
+        Assert.Equal("HomeScreen", Screens(client).Split(' ')[0]);
+    }
+
+    [AvaloniaFact]
     public void A_refused_version_ends_the_start_without_a_way_on()
     {
         using var world = new World();

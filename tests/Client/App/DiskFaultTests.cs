@@ -1,3 +1,4 @@
+using Zarvik.Client.App.Device;
 using Zarvik.Client.Ui;
 
 namespace Zarvik.Tests.Client.App;
@@ -32,6 +33,26 @@ public sealed class DiskFaultTests
         Assert.False(client.Sees(NothingKept));
         Assert.False(client.Shell.Preferences.IsOn(PreferenceKey.Sound));
         Assert.Empty(Leftovers(world));
+    }
+
+    [AvaloniaFact]
+    public void A_device_id_that_cannot_be_kept_is_told_as_all_that_is_lost_and_the_settings_are_kept()
+    {
+        using var world = new World();
+        var folder = Directory.CreateDirectory(world.Folder["client-0"]).FullName;
+        var blocked = Directory.CreateDirectory(Path.Combine(folder, DiskFaults.DeviceIdFile)).FullName;
+        var client = world.Launch(launched => launched.Shell.Device.DiskFaults.Report(blocked, new IOException("Is a directory")));
+
+        world.Until(() => client.Shows(ScreenId.LoginPopupScreen));
+        Assert.False(client.Sees(NothingKept));
+        var notice = Assert.Single(client.Texts, text => text.StartsWith("This computer's id cannot be kept", StringComparison.Ordinal));
+        Assert.Contains("so you will be asked to sign in again next time. Your settings are kept.", notice);
+        Assert.EndsWith($"A folder stands where this file must be:\n{blocked}", notice);
+
+        client.Click("Ok");
+        client.Shell.Preferences.Flip(PreferenceKey.Sound);
+        world.Settle();
+        Assert.False(new Preferences(folder, client.Shell.Log).IsOn(PreferenceKey.Sound));
     }
 
     [AvaloniaFact]

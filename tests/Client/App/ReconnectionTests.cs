@@ -106,6 +106,25 @@ public sealed class ReconnectionTests
     }
 
     [AvaloniaFact]
+    public void What_runs_out_of_time_while_the_link_is_down_never_takes_the_place_of_the_message_shown()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Link.Refuse("getUserWithdrawList", "Your withdrawals cannot be listed now.");
+        client.Open(ScreenId.WithdrawalHistory);
+        world.Until(() => client.Message is not null);
+
+        client.Link.IsReachable = false;
+        client.Link.Drop();
+        client.Open(ScreenId.TournamentList);
+        world.Pass(60.Seconds());
+        client.Link.IsReachable = true;
+        world.Until(() => !client.Shell.Loader.IsShown, 2.Seconds());
+
+        Assert.Equal("Your withdrawals cannot be listed now.", client.Message);
+    }
+
+    [AvaloniaFact]
     public void A_server_that_ends_the_link_after_a_forced_logout_is_not_called_again_until_the_player_asks()
     {
         using var world = new World();

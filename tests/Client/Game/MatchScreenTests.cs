@@ -28,6 +28,38 @@ public sealed class MatchScreenTests
     }
 
     [AvaloniaFact]
+    public void A_server_that_never_answers_the_join_lets_the_player_go_home_with_a_message()
+    {
+        using var match = new ScriptedMatch(client => client.Link.Hold("JoinGame"));
+        var client = match.Client;
+        client.Shell.Loader.Show();
+
+        match.World.Until(() => client.Message is not null, 16.Seconds());
+        var joins = client.Link.Count("JoinGame");
+        Assert.Equal(("The server did not answer. Please try again.", false), (client.Message, client.Shell.Loader.IsShown));
+        match.World.Pass(30.Seconds());
+        Assert.Equal((joins, "The server did not answer. Please try again."), (client.Link.Count("JoinGame"), client.Message));
+
+        client.Click("Ok");
+        Assert.True(client.Shows(ScreenId.HomeScreen) && !match.Screen.IsShown);
+        Assert.Equal(1, client.Link.Count("LeaveRoom"));
+    }
+
+    [AvaloniaFact]
+    public void Joins_left_unanswered_before_one_that_was_answered_change_nothing()
+    {
+        using var match = new ScriptedMatch(client => client.Link.Ignore("JoinGame"));
+        var client = match.Client;
+        match.World.Pass(4.Seconds());
+        client.Link.Restore("JoinGame");
+        client.Link.Answer("JoinGame", new Answer { Status = Answer.Success });
+
+        match.World.Pass(30.Seconds());
+        Assert.Equal((null, true, 0), (client.Message, match.Screen.IsShown, client.Link.Count("LeaveRoom")));
+        Assert.True(match.Screen.Start.IsGameStarted);
+    }
+
+    [AvaloniaFact]
     public void Leaving_waits_for_the_start_asks_first_and_survives_a_refusal_and_a_drop()
     {
         using var match = new ScriptedMatch();

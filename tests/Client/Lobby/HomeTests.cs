@@ -170,6 +170,32 @@ public sealed class HomeTests
     }
 
     [AvaloniaFact]
+    public void The_tournament_list_tells_of_a_silent_server_once_until_it_answers()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        var list = client.Manager.Lobby.TournamentList;
+        client.Link.Ignore("getTournamentsData");
+        client.Open(ScreenId.TournamentList);
+
+        world.Until(() => client.Message is not null, 16.Seconds());
+        Assert.Equal(("The server did not answer. Please try again.", true), (client.Message, list.IsLoading));
+        client.Click("Ok");
+        world.Pass(60.Seconds());
+        Assert.Null(client.Message);
+
+        // What was asked before the server came back runs out after its answers, and tells of nothing.
+        client.Link.Restore("getTournamentsData");
+        world.Until(() => list.Items.Count > 0, 6.Seconds());
+        world.Pass(20.Seconds());
+        Assert.Null(client.Message);
+
+        client.Link.Ignore("getTournamentsData");
+        world.Until(() => client.Message is not null, 21.Seconds());
+        Assert.Equal(("The server did not answer. Please try again.", false), (client.Message, list.IsLoading));
+    }
+
+    [AvaloniaFact]
     public void The_invitation_is_copied_and_shared_and_a_refusal_leaves_no_code()
     {
         using var world = new World();

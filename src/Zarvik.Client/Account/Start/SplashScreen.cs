@@ -77,7 +77,9 @@ public sealed partial class SplashScreen(
         if (!IsShown || isRouted)
             return false;
 
-        Trouble = answer.IsUnanswered ? (answer.Message == Answer.Unanswered ? NotAnswering : answer.Message) : "";
+        // A link that has stopped says so on its own notice; the caption would only say that the game tries again when it does not.
+        Trouble = !answer.IsUnanswered || Shell.Loader.IsStopped ? ""
+            : answer.Message == Answer.Unanswered ? NotAnswering : answer.Message;
         if (!answer.IsUnanswered)
             return true;
 

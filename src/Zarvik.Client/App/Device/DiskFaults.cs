@@ -3,6 +3,9 @@ namespace Zarvik.Client.App.Device;
 /// <summary>Hears of every file that the data folder would not keep. The first of a run is the one the player is told of.</summary>
 public sealed class DiskFaults
 {
+    /// <summary>The file that keeps this computer's id for the server.</summary>
+    public const string DeviceIdFile = "device-id";
+
     private DiskFault? first;
 
     /// <summary>Raised once, at the first fault of the run, on the thread that met it.</summary>
@@ -31,6 +34,10 @@ public sealed record DiskFault(string Path, Exception Error, bool IsFolder)
         _ when Error is UnauthorizedAccessException || IsOneOf(windows: [19], elsewhere: [30]) => "The game may not write there.",
         _ => Error.Message,
     };
+
+    /// <summary>Only the device id is lost: something stands where its file must be, and nothing says the rest of the folder is at fault.</summary>
+    public bool IsDeviceIdAlone =>
+        System.IO.Path.GetFileName(Path) == DiskFaults.DeviceIdFile && (File.Exists(Path) || Directory.Exists(Path));
 
     /// <summary>The file or folder to look at: the file that stands in a folder's way, or the one that failed.</summary>
     public string Where => Blocker() ?? Path;

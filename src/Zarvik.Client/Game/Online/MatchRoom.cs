@@ -10,8 +10,14 @@ public sealed partial class MatchRoom : ObservableObject
     private readonly Lifetime recallJoin;
     private bool isLeaving;
     private string? leavingQuestion;
+    private bool isJoinSettled;
+    private int connects;
 
-    public MatchRoom(Shell shell, Lifetime whileShown) => (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
+    public MatchRoom(Shell shell, Lifetime whileShown)
+    {
+        (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
+        shell.Link.SocketConnectionInitialization += () => connects++;
+    }
 
     /// <summary>"JoinGame" was answered, whatever the answer.</summary>
     public event Action? Joined;
@@ -45,6 +51,7 @@ public sealed partial class MatchRoom : ObservableObject
 
     public void Join()
     {
+        isJoinSettled = false;
         shell.Log.Write("Reached Before Join Game");
         SendJoinGame();
         recallJoin.Every(3.Seconds(), () =>
@@ -103,15 +110,28 @@ public sealed partial class MatchRoom : ObservableObject
         };
     }
 
-    private void SendJoinGame() =>
-        shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId, InThisRoom<Answer>(JoinGameResponse));
-
-    // An unanswered join is no answer: the join is repeated every few seconds until one is answered.
-    private void JoinGameResponse(Answer answer)
+    private void SendJoinGame()
     {
-        if (answer.IsUnanswered && answer.Message == Answer.Unanswered)
+        var link = shell.Link.SocketConnected ? connects : -1;
+        shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId,
+            InThisRoom<Answer>(answer => JoinGameResponse(answer, heldLink: link == connects && shell.Link.SocketConnected)));
+    }
+
+    // A join lost with the link is repeated until one is answered; one that a link which held all along never answered means a server
+    // that will not, and the player is let go. Once a join is settled, the earlier ones that run out of time change nothing.
+    private void JoinGameResponse(Answer answer, bool heldLink)
+    {
+        if (isJoinSettled && answer.IsUnanswered)
             return;
 
+        if (answer.IsUnanswered && answer.Message == Answer.Unanswered)
+        {
+            if (heldLink)
+                GiveUpJoining(answer.Message);
+            return;
+        }
+
+        isJoinSettled = true;
         shell.Loader.Hide();
         recallJoin.Cancel();
         shell.Log.Write("JoinGameresponse : " + answer.Packet);
@@ -119,6 +139,20 @@ public sealed partial class MatchRoom : ObservableObject
         Joined?.Invoke();
         if (!answer.IsSuccess)
             ConfirmLeaving(answer.Message);
+    }
+
+    // The server that never answered the join will not answer the leave either: it is asked once, and the player goes back at once.
+    private void GiveUpJoining(string message)
+    {
+        isJoinSettled = true;
+        recallJoin.Cancel();
+        shell.Loader.Hide();
+        var goBack = InThisRoom<bool>(_ =>
+        {
+            shell.Server.LeaveRoom(_ => { });
+            Left?.Invoke();
+        });
+        shell.MessagePanel.DisplayMessage(shell.Language.Translate(message), () => goBack(true));
     }
 
     /// <summary>To be called when the link is back: an answer lost with it never arrives, and the player would wait for it for ever.</summary>

@@ -13,6 +13,8 @@ public sealed partial class TournamentList : Screen
     private readonly GameController localGame;
     private readonly Action openProfile;
     private readonly Lifetime refreshing;
+    private bool isToldOfSilence;
+    private int answers;
 
     public TournamentList(Shell shell, PrizeDistribution distribution, GameController localGame, Action openProfile)
         : base(shell)
@@ -93,6 +95,7 @@ public sealed partial class TournamentList : Screen
         if (TabNames.ElementAtOrDefault(tab) is not { } name)
             return;
 
+        var answersBefore = answers;
         Server.GetTournamentsData(name, answer =>
         {
             Log.Write("OnGetTournamentsDataReceived : " + answer.Packet);
@@ -100,7 +103,19 @@ public sealed partial class TournamentList : Screen
             if (tab != SelectedGames)
                 return;
 
-            IsLoading = false;
+            // The refresh asks again every few seconds: a silent server is told of once, and a list that never came is still awaited.
+            if (answer is { IsUnanswered: true, Message: Answer.Unanswered })
+            {
+                if (isToldOfSilence || answers != answersBefore)
+                    return;
+
+                isToldOfSilence = true;
+                MessagePanel.DisplayMessage(answer.Message, onOk: null);
+                return;
+            }
+
+            (IsLoading, isToldOfSilence) = (false, false);
+            answers++;
             if (answer.IsSuccess)
                 Fill([.. answer.Result.DistinctBy(tournament => tournament.Id)]);
             else
