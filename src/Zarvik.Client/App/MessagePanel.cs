@@ -41,11 +41,11 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
     public void DisplayRichMessage(Phrase markup) => Show(markup.ToString(), Shell.Language.Translate(markup), OkLabel, canDismiss: true);
 
     /// <summary>A message shown as given in every language; OK closes it and runs the action.</summary>
-    public void DisplayMessage(string message, Action? onOk) => Show(message, RichText.Escape(message), "Ok", answer: _ => onOk?.Invoke());
+    public void DisplayMessage(string message, Action? onOk) => Show(message, RichText.Escape(AsGiven(message)), "Ok", answer: _ => onOk?.Invoke());
 
     /// <summary>Like <see cref="DisplayMessage(string, Action?)"/>, but OK runs the action and the dialog stays.</summary>
     public void DisplayStaticMessage(string message, Action onOk) =>
-        Show(message, RichText.Escape(message), "Ok", answer: _ => onOk(), stays: true);
+        Show(message, RichText.Escape(AsGiven(message)), "Ok", answer: _ => onOk(), stays: true);
 
     /// <summary>A message looked up whole, without a button. One that blocks the app cannot be dismissed either.</summary>
     public void DisplayMessageOnly(string message, bool canDismiss = true) =>
@@ -94,6 +94,9 @@ public sealed partial class MessagePanel(Shell shell) : Screen(shell, Layer.Dial
     // silence once and never takes the place of a message that is not read yet.
     private bool IsSilenceBehindAnother(string message) =>
         message == Net.Records.Answer.Unanswered && !Shell.Link.SocketConnected && IsShown;
+
+    // The link's words for a server that said nothing are ours, not the server's, so they are in the player's language wherever they show.
+    private string AsGiven(string message) => message == Net.Records.Answer.Unanswered ? Translate(message) : message;
 
     private string OkLabel => Shell.Language.Current == Language.English ? "Ok" : Translate("Okay");
 

@@ -190,9 +190,11 @@ public sealed class HomeTests
         world.Pass(20.Seconds());
         Assert.Null(client.Message);
 
+        // The words for the silence are ours, so they are in the player's language.
+        client.Shell.Language.Choose(Zarvik.Client.Ui.Language.All[1]);
         client.Link.Ignore("getTournamentsData");
         world.Until(() => client.Message is not null, 21.Seconds());
-        Assert.Equal(("The server did not answer. Please try again.", false), (client.Message, list.IsLoading));
+        Assert.Equal(("सर्वर ने जवाब नहीं दिया। कृपया फिर से कोशिश करें।", false), (client.Message, list.IsLoading));
     }
 
     [AvaloniaFact]
