@@ -49,6 +49,7 @@ public static class DesktopApp
         // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first. The link
         // gives what it has sent two seconds to leave, and a dial under way as long to give up.
         manager?.Stop().Wait(3.Seconds());
+        Task.WhenAny(DesktopWebView.Releasing).Wait(2.Seconds());
         (manager?.Shell.Device.Desk as IDisposable)?.Dispose();
     }
 

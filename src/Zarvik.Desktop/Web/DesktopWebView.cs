@@ -58,12 +58,15 @@ public sealed class DesktopWebView : IWebView
         }
     }
 
+    /// <summary>Ends when the views let go so far have let go of their engine's context, which is done on the GLib thread.</summary>
+    public static Task Releasing { get; private set; } = Task.CompletedTask;
+
     // The engine's view and its cache end when the surface leaves the window, and with them its processes.
     public void Dispose()
     {
         firstLoad = null;
         if (webKitView != 0)
-            _ = WebKitContext.Release(webKitView);
+            Releasing = Task.WhenAll(Releasing, WebKitContext.Release(webKitView));
         webKitView = 0;
     }
 
