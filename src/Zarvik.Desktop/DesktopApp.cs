@@ -33,13 +33,14 @@ public static class DesktopApp
         using var ground = laying.GetAwaiter().GetResult();
         using var audio = new SdlAudio(ground.Log);
         var posts = new WindowPosts();
+        var releases = new ViewReleases();
         UIManager? manager = null;
 
         window.Show();
         AfterFirstFrame(window, () =>
         {
             ground.Practice?.Start();
-            manager = Start(options, ground, window, audio, claim, posts);
+            manager = Start(options, ground, window, audio, claim, posts, releases);
             KeepRunningAfterFaults(ground.Log);
             started?.Invoke(window, manager, ground);
         });
@@ -49,7 +50,7 @@ public static class DesktopApp
         // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first. The link
         // gives what it has sent two seconds to leave, and a dial under way as long to give up.
         manager?.Stop().Wait(3.Seconds());
-        Task.WhenAny(DesktopWebView.Releasing).Wait(2.Seconds());
+        releases.Wait(2.Seconds());
         (manager?.Shell.Device.Desk as IDisposable)?.Dispose();
     }
 
@@ -83,7 +84,8 @@ public static class DesktopApp
     }
 
     private static UIManager Start(
-        CommandLine options, Groundwork ground, GameWindow window, IAudio audio, FolderClaim claim, WindowPosts posts)
+        CommandLine options, Groundwork ground, GameWindow window, IAudio audio, FolderClaim claim, WindowPosts posts,
+        ViewReleases releases)
     {
         var log = ground.Log;
         var cloud = new LocalCloud(ground.Folders, log);
@@ -92,7 +94,7 @@ public static class DesktopApp
             Folders = ground.Folders,
             Dialer = WebSocketWire.Dialer(log),
             Http = () => new SocketsHttpHandler(),
-            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache),
+            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache, releases),
             WebEngine = DesktopWebView.Engine,
             Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log, ground.DiskFaults),
             Audio = audio,
