@@ -32,20 +32,25 @@ public static class DesktopApp
         var window = MakeWindow(laying);
         using var ground = laying.GetAwaiter().GetResult();
         using var audio = new SdlAudio(ground.Log);
+        var posts = new WindowPosts();
+        var releases = new ViewReleases();
         UIManager? manager = null;
 
         window.Show();
         AfterFirstFrame(window, () =>
         {
             ground.Practice?.Start();
-            manager = Start(options, ground, window, audio, claim);
+            manager = Start(options, ground, window, audio, claim, posts, releases);
             KeepRunningAfterFaults(ground.Log);
             started?.Invoke(window, manager, ground);
         });
         Application.Current!.Run(window);
+        posts.End();
 
-        // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first.
-        manager?.Stop().Wait(2.Seconds());
+        // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first. The link
+        // gives what it has sent two seconds to leave, and a dial under way as long to give up.
+        manager?.Stop().Wait(3.Seconds());
+        releases.Wait(2.Seconds());
         (manager?.Shell.Device.Desk as IDisposable)?.Dispose();
     }
 
@@ -78,7 +83,9 @@ public static class DesktopApp
         return window;
     }
 
-    private static UIManager Start(CommandLine options, Groundwork ground, GameWindow window, IAudio audio, FolderClaim claim)
+    private static UIManager Start(
+        CommandLine options, Groundwork ground, GameWindow window, IAudio audio, FolderClaim claim, WindowPosts posts,
+        ViewReleases releases)
     {
         var log = ground.Log;
         var cloud = new LocalCloud(ground.Folders, log);
@@ -87,7 +94,7 @@ public static class DesktopApp
             Folders = ground.Folders,
             Dialer = WebSocketWire.Dialer(log),
             Http = () => new SocketsHttpHandler(),
-            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache),
+            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache, releases),
             WebEngine = DesktopWebView.Engine,
             Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log, ground.DiskFaults),
             Audio = audio,
@@ -97,7 +104,7 @@ public static class DesktopApp
             Frames = tick => EachFrame(window, tick),
             EveryFrames = (frames, step) => new PacedSteps(window, frames, step),
         };
-        var shell = new Shell(ground.Settings, device, new EventLoop(new DispatcherClock(), job => Dispatcher.UIThread.Post(job), log), log);
+        var shell = new Shell(ground.Settings, device, new EventLoop(new DispatcherClock(), posts.Post, log), log);
         if (options is { Server: ServerChoice.Custom, Host: { } host })
             shell.Preferences.Set(PreferenceKey.CustomUrl, host);
 
@@ -106,7 +113,7 @@ public static class DesktopApp
         window.DataContext = manager;
         manager.Start();
         cloud.Deliver(options.Link);
-        claim.Listen(link => Dispatcher.UIThread.Post(() =>
+        claim.Listen(link => posts.Post(() =>
         {
             log.Write("Another start on this data folder");
             BringForward(window);
@@ -159,4 +166,18 @@ public static class DesktopApp
         log.Fault(e.Exception);
         e.Handled = true;
     };
+
+    /// <summary>Jobs for the window's thread from the link, its timers and later starts. Once its loop ends, nothing runs them.</summary>
+    private sealed class WindowPosts
+    {
+        private volatile bool isEnded;
+
+        public void End() => isEnded = true;
+
+        public void Post(Action job)
+        {
+            if (!isEnded)
+                Dispatcher.UIThread.Post(job);
+        }
+    }
 }

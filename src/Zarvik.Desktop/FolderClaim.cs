@@ -15,6 +15,7 @@ public sealed class FolderClaim : IDisposable
     private readonly FileStream? held;
     private readonly string pipeName;
     private readonly CancellationTokenSource ending = new();
+    private Task listening = Task.CompletedTask;
 
     private FolderClaim(FileStream? held, bool isHeldElsewhere, string pipeName) =>
         (this.held, IsHeldElsewhere, this.pipeName) = (held, isHeldElsewhere, pipeName);
@@ -39,7 +40,7 @@ public sealed class FolderClaim : IDisposable
     }
 
     /// <summary>Hears the later starts, each with its deep link or an empty text, on a thread of its own.</summary>
-    public void Listen(Action<string> arrived, DebugLog log) => _ = Task.Run(() => ListenAsync(arrived, log));
+    public void Listen(Action<string> arrived, DebugLog log) => listening = Task.Run(() => ListenAsync(arrived, log));
 
     /// <summary>Asks the game that holds the folder to come forward with the link. False when it does not answer.</summary>
     public bool HandOver(string? link)
@@ -58,9 +59,11 @@ public sealed class FolderClaim : IDisposable
         }
     }
 
+    /// <summary>Returns when the pipe is closed: a wait for a later start, under way as the runtime ends, would come back to it.</summary>
     public void Dispose()
     {
         ending.Cancel();
+        Task.WhenAny(listening).Wait(2.Seconds());
         held?.Dispose();
     }
 

@@ -8,12 +8,14 @@ namespace Zarvik.Desktop.Web;
 public sealed class DesktopWebView : IWebView
 {
     private readonly NativeWebView view = new();
+    private readonly ViewReleases releases;
     private Action? firstLoad;
     private bool isReady;
     private nint webKitView;
 
-    private DesktopWebView(string language, string cache)
+    private DesktopWebView(string language, string cache, ViewReleases releases)
     {
+        this.releases = releases;
         view.EnvironmentRequested += (_, e) =>
         {
             if (e is GtkWebViewEnvironmentRequestedEventArgs gtk)
@@ -37,10 +39,10 @@ public sealed class DesktopWebView : IWebView
     public static string Engine => OperatingSystem.IsWindows() ? "the Microsoft Edge WebView2 Runtime" : "WebKitGTK";
 
     /// <summary>Makes a view whose working files go under the cache folder. Without its engine the control would silently show nothing.</summary>
-    public static WebViewMaker Maker(string cache) => language =>
+    public static WebViewMaker Maker(string cache, ViewReleases releases) => language =>
         OperatingSystem.IsWindows() && !WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebView2).IsInstalled ? null
         : OperatingSystem.IsLinux() && !WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? null
-        : new DesktopWebView(language, cache);
+        : new DesktopWebView(language, cache, releases);
 
     public void LoadHtml(string html) => WhenReady(() => view.NavigateToString(html));
 
@@ -63,7 +65,7 @@ public sealed class DesktopWebView : IWebView
     {
         firstLoad = null;
         if (webKitView != 0)
-            _ = WebKitContext.Release(webKitView);
+            releases.Add(WebKitContext.Release(webKitView));
         webKitView = 0;
     }
 
