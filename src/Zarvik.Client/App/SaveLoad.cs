@@ -9,6 +9,8 @@ public sealed record LocalSaveData(string? Username = null, string? Password = n
 /// <summary>The saved-data file: one record in the MS-NRBF binary format, made empty on the first run and only read afterwards.</summary>
 public static class SaveLoad
 {
+    private static readonly byte[] Empty = EmptyRecord();
+
     public static LocalSaveData LoadGame(string dataFolder, DebugLog log, DiskFaults? faults = null)
     {
         var path = Path.Combine(dataFolder, AppInfo.ProductName + "SavedData.dat");
@@ -33,7 +35,7 @@ public static class SaveLoad
     {
         try
         {
-            AtomicFile.Write(path, EmptyRecord());
+            AtomicFile.Write(path, Empty);
             log.Write("Create file from asset of data");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -46,8 +48,20 @@ public static class SaveLoad
     private static LocalSaveData Read(string path)
     {
         using var file = File.OpenRead(path);
+        // The record that this game makes holds nothing, and its decoder would keep two megabytes for as long as the game runs.
+        if (file.Length == Empty.Length && IsEmptyRecord(file))
+            return new LocalSaveData();
+
+        file.Position = 0;
         var record = NrbfDecoder.DecodeClassRecord(file);
         return new LocalSaveData(record.GetString("Username"), record.GetString("password"), record.GetBoolean("isRememberMe"));
+    }
+
+    private static bool IsEmptyRecord(Stream file)
+    {
+        var bytes = new byte[Empty.Length];
+        file.ReadExactly(bytes);
+        return bytes.AsSpan().SequenceEqual(Empty);
     }
 
     private static byte[] EmptyRecord()

@@ -43,6 +43,29 @@ public sealed class StorageTests
         }
     }
 
+    [Fact]
+    public void A_saved_data_file_that_holds_a_player_is_read_as_it_stands()
+    {
+        using var folder = new TempFolder();
+        var path = folder["Ludo ZarvikSavedData.dat"];
+        SaveLoad.LoadGame(folder.Path, log);
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(File.ReadAllBytes(path)[..^4]);
+        foreach (var (id, text) in new[] { (3, "meera"), (4, "secret") })
+        {
+            writer.Write((byte)SerializationRecordType.BinaryObjectString);
+            writer.Write(id);
+            writer.Write(text);
+        }
+
+        writer.Write(true);
+        writer.Write((byte)SerializationRecordType.MessageEnd);
+        File.WriteAllBytes(path, bytes.ToArray());
+
+        Assert.Equal(new LocalSaveData("meera", "secret", IsRememberMe: true), SaveLoad.LoadGame(folder.Path, log));
+    }
+
     [Theory]
     [InlineData("../preferences.json")]
     [InlineData("..")]
