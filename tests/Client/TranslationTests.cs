@@ -173,7 +173,7 @@ public sealed partial class TranslationTests
     [GeneratedRegex("""(Phrase|Translate|Display\w*Message\w*|ConfirmLeaving|Loader\.Show|Refusal|Reply\.Done|(?<!\w)Message =) ?\(?\$?"((?:\{[^}]*\}|[^"\\{]|\\.)+)"[,;)}]""")]
     private static partial Regex CodeText();
 
-    [GeneratedRegex("""(?:Translate|DisplayMessage|DisplayMessageOnly|DisplayRichMessage)\(\$"[^"]*"\)""")]
+    [GeneratedRegex("""(?:Translate|DisplayMessage|DisplayMessageOnly|DisplayRichMessage)\((?:\$"[^"]*"|[\w.]+ \+ [^;]*)\)""")]
     private static partial Regex BuiltText();
 
     [GeneratedRegex("""const string (\w+) = "((?:[^"\\]|\\.)+)";""")]

@@ -27,6 +27,6 @@ public sealed class DiskNotice(Shell shell)
             ? "This computer's id cannot be kept in the game's folder, so you will be asked to sign in again next time. Your settings are kept. You can play on."
             : "Nothing can be kept in the game's folder, so your sign-in and settings will be lost when the game closes. You can play on.");
         var why = $"{shell.Language.Translate(fault.Reason)}\n{fault.Where}";
-        Panel.DisplayMessage(lost + "\n\n" + why);
+        Panel.DisplayMessage(Phrase.Verbatim(lost + "\n\n" + why));
     }
 }

@@ -235,6 +235,8 @@ public sealed class MatchScreenTests
         world.Until(() => client.Shows(ScreenId.HomeScreen), TimeSpan.FromHours(1));
 
         Assert.Equal((message, 3), (client.Message, client.Link.Count("GetPlayerDefaultTurnCount")));
+        client.Press(PhysicalKey.Enter);
+        Assert.Null(client.Message);
         client.Snap("match-put-out", () => client.Shell.MessagePanel.DisplayMessage(message));
     }
 

@@ -152,7 +152,7 @@ public sealed partial class MatchRoom : ObservableObject
             shell.Server.LeaveRoom(_ => { });
             Left?.Invoke();
         });
-        shell.MessagePanel.DisplayMessage(shell.Language.Translate(message), () => goBack(true));
+        shell.MessagePanel.DisplayMessage(message, () => goBack(true));
     }
 
     /// <summary>To be called when the link is back: an answer lost with it never arrives, and the player would wait for it for ever.</summary>
