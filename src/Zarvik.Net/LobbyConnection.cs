@@ -13,6 +13,9 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
     /// <summary>Raised on every connect, the first included.</summary>
     public event Action? SocketConnectionInitialization;
 
+    /// <summary>How many times the link has connected in this run, so that an answer can tell whether its connection still holds.</summary>
+    public int Connections { get; private set; }
+
     /// <summary>Raised when the link is back after one or more attempts.</summary>
     public event Action? Reconnected;
 
@@ -111,6 +114,7 @@ public sealed class LobbyConnection(Func<string> baseUrl, Dialer dial, EventLoop
             case LinkEvent.Connect:
                 log.Write("<b><color=#158525>connected: Socket Id</color></b> " + RootSocket.Id);
                 ReconnectAttemptCount = 0;
+                Connections++;
                 SocketConnectionInitialization?.Invoke();
                 break;
             case LinkEvent.Reconnect:

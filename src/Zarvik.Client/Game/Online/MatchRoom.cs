@@ -11,13 +11,8 @@ public sealed partial class MatchRoom : ObservableObject
     private bool isLeaving;
     private string? leavingQuestion;
     private bool isJoinSettled;
-    private int connects;
 
-    public MatchRoom(Shell shell, Lifetime whileShown)
-    {
-        (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
-        shell.Link.SocketConnectionInitialization += () => connects++;
-    }
+    public MatchRoom(Shell shell, Lifetime whileShown) => (this.shell, this.whileShown, recallJoin) = (shell, whileShown, whileShown.Child());
 
     /// <summary>"JoinGame" was answered, whatever the answer.</summary>
     public event Action? Joined;
@@ -112,9 +107,9 @@ public sealed partial class MatchRoom : ObservableObject
 
     private void SendJoinGame()
     {
-        var link = shell.Link.SocketConnected ? connects : -1;
+        var link = shell.Link.SocketConnected ? shell.Link.Connections : -1;
         shell.Server.JoinGame(CurrentRoomData.BoardId, CurrentRoomData.TableId, CurrentRoomData.TournamentId,
-            InThisRoom<Answer>(answer => JoinGameResponse(answer, heldLink: link == connects && shell.Link.SocketConnected)));
+            InThisRoom<Answer>(answer => JoinGameResponse(answer, heldLink: link == shell.Link.Connections && shell.Link.SocketConnected)));
     }
 
     // A join lost with the link is repeated until one is answered; one that a link which held all along never answered means a server

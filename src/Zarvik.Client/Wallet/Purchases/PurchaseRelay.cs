@@ -15,7 +15,6 @@ public sealed class PurchaseRelay
     private readonly string path;
     private readonly List<Report> pending;
     private Report? inFlight;
-    private int connects;
     private int carrier;
     private bool isWaitingSaid;
 
@@ -48,8 +47,7 @@ public sealed class PurchaseRelay
     // counts only once there.
     private void OnConnected()
     {
-        connects++;
-        if (inFlight is not null && carrier < connects)
+        if (inFlight is not null && carrier < shell.Link.Connections)
             inFlight = null;
         ReportNext();
     }
@@ -78,7 +76,7 @@ public sealed class PurchaseRelay
 
     private void Send(Report report)
     {
-        (inFlight, carrier, isWaitingSaid) = (report, connects, false);
+        (inFlight, carrier, isWaitingSaid) = (report, shell.Link.Connections, false);
         shell.Log.Write("After a while...");
         loader.Hide();
         shell.Server.AuthenticatePlaystorePurchase(report.Coins, report.Receipt, report.TransactionId, answer =>
