@@ -30,7 +30,11 @@ public sealed class FolderClaim : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var held = new FileStream(Path.Combine(folder, "zarvik.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // The folder reached through a link, or by another name of its drive, is the same folder, with the same pipe.
+            var real = RealPath.Of(folder);
+            name = PipeName(real);
+            var held = new FileStream(Path.Combine(real, "zarvik.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return new FolderClaim(held, isHeldElsewhere: false, name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

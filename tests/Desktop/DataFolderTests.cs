@@ -30,7 +30,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void A_second_start_on_the_folder_brings_the_first_forward_with_its_link_and_a_killed_game_leaves_the_folder_free()
+    public void A_second_start_on_the_folder_by_any_path_brings_the_first_forward_with_its_link_and_a_killed_game_leaves_the_folder_free()
     {
         using var folder = new TempFolder();
         using var screen = new RealWindow();
@@ -44,9 +44,17 @@ public sealed class DataFolderTests
                 Assert.Equal(0, second.WaitForExit());
             first.WaitFor("Another start on this data folder");
             first.WaitFor("Refused to open a link");
-            using (var third = screen.Start(folder.Path))
-                Assert.Equal(0, third.WaitForExit());
-            first.WaitFor("Another start on this data folder");
+
+            // The same folder again, by its own path, through a link to it, and through a link to the folder above it.
+            using var links = new TempFolder();
+            var linked = Directory.CreateSymbolicLink(links["data"], folder.Path).FullName;
+            var above = Directory.CreateSymbolicLink(links["above"], Path.GetDirectoryName(folder.Path)!).FullName;
+            foreach (var path in new[] { folder.Path, linked, Path.Combine(above, Path.GetFileName(folder.Path)) })
+            {
+                using (var later = screen.Start(path))
+                    Assert.Equal(0, later.WaitForExit());
+                first.WaitFor("Another start on this data folder");
+            }
 
             Assert.Equal(window, screen.Xdotool("search", "--onlyvisible", "--name", AppInfo.ProductName).Trim());
         }

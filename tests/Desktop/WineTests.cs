@@ -106,10 +106,17 @@ public sealed class WineTests : IDisposable
         Relaunch();
         Picture("home-hi");
 
-        // A second start on the same data folder only brings this one forward.
-        using (var second = wine.Start(screen, ["--host", host.Origin], Keys))
-            Assert.Equal(0, second.WaitForExit());
-        game!.WaitFor("Another start on this data folder");
+        // A second start on the same data folder only brings this one forward: by Windows' own path, by drive Z, and through a link.
+        var data = Path.Combine(wine.LocalData, "LudoZarvik");
+        var linked = Directory.CreateSymbolicLink(folder["linked"], data).FullName;
+        string[][] starts = [[], ["--data-dir", OnDriveZ(data)], ["--data-dir", OnDriveZ(linked)]];
+        foreach (var named in starts)
+        {
+            using (var later = wine.Start(screen, ["--host", host.Origin, .. named], Keys))
+                Assert.Equal(0, later.WaitForExit());
+            game!.WaitFor("Another start on this data folder");
+        }
+
         Assert.DoesNotContain("exception", game.Output, StringComparison.OrdinalIgnoreCase);
     }
 
@@ -140,6 +147,8 @@ public sealed class WineTests : IDisposable
         Launch(opened is null ? [] : ["--open", $"{opened}"]);
         game!.WaitFor("checkRunningGame response");
     }
+
+    private static string OnDriveZ(string path) => "Z:" + path.Replace('/', '\\');
 
     /// <summary>Saves the window, once it has had a moment to draw what the log says, for a person to look at.</summary>
     private void Picture(string name)

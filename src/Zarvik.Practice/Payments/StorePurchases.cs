@@ -1,6 +1,9 @@
 namespace Zarvik.Practice.Payments;
 
-/// <summary>Plays the app store, which issues receipts, and credits each receipt once when the app reports it.</summary>
+/// <summary>
+/// Plays the app store, which issues receipts, and credits each receipt once when the app reports it. A buyer's report of a receipt
+/// that is already credited is answered as the first was: its answer may have been lost with the link, and the app then reports it again.
+/// </summary>
 public sealed class StorePurchases(Backend backend, OrderBook orders)
 {
     public void Map()
@@ -24,8 +27,8 @@ public sealed class StorePurchases(Backend backend, OrderBook orders)
             throw new Refusal("This purchase could not be verified.");
         }
 
-        return orders.Settle(order, OrderStatus.Paid)
+        return order.Status == OrderStatus.Paid || orders.Settle(order, OrderStatus.Paid)
             ? Reply.Done($"{request.Number("coins")} coins were added to your wallet.")
-            : throw new Refusal("These coins are already in your wallet.");
+            : throw new Refusal("This purchase could not be verified.");
     }
 }

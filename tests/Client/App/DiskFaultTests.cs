@@ -1,5 +1,6 @@
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Ui;
+using Zarvik.Tests.Client.Accounts;
 
 namespace Zarvik.Tests.Client.App;
 
@@ -36,7 +37,7 @@ public sealed class DiskFaultTests
     }
 
     [AvaloniaFact]
-    public void A_device_id_that_cannot_be_kept_is_told_as_all_that_is_lost_and_the_settings_are_kept()
+    public void A_device_id_that_cannot_be_kept_is_told_as_all_that_is_lost_until_the_settings_are_lost_too()
     {
         using var world = new World();
         var folder = Directory.CreateDirectory(world.Folder["client-0"]).FullName;
@@ -53,6 +54,21 @@ public sealed class DiskFaultTests
         client.Shell.Preferences.Flip(PreferenceKey.Sound);
         world.Settle();
         Assert.False(new Preferences(folder, client.Shell.Log).IsOn(PreferenceKey.Sound));
+
+        // Later in the run the preferences cannot be written either: the OTP's clock is the first thing the login keeps.
+        var preferences = Path.Combine(folder, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        client.EnterNumber();
+        world.Until(() => client.Sees(NothingKept));
+        Assert.EndsWith($"A folder stands where this file must be:\n{preferences}", Assert.Single(client.Texts, text => text.StartsWith(NothingKept, StringComparison.Ordinal)));
+        Assert.DoesNotContain(client.Texts, text => text.StartsWith("This computer's id cannot be kept", StringComparison.Ordinal));
+
+        client.Click("Ok");
+        client.EnterOtp();
+        world.Until(() => client.Shows(ScreenId.HomeScreen) || client.Sees("Choose a practice account"));
+        Assert.False(client.Sees(NothingKept));
+        Assert.Empty(Leftovers(world));
     }
 
     [AvaloniaFact]

@@ -28,9 +28,10 @@ public sealed class CoinShopTests
         var report = Assert.Single(client.Link.Sent, emit => emit.Name == "PurchaseCoinsFromPlaystore");
         Assert.DoesNotContain(client.Device.Log, line => line.Contains(report["receipt"]));
 
+        // The buyer's own report again is answered as the first was, and credits nothing more.
         (string Product, string Receipt, string Coins, string Message)[] replays =
         [
-            ("zov.erav.zarvik.coin30", report["receipt"], "30", "These coins are already in your wallet."),
+            ("zov.erav.zarvik.coin30", report["receipt"], "30", "30 coins were added to your wallet."),
             ("zov.erav.zarvik.coin50", report["receipt"], "50", "This purchase could not be verified."),
             ("zov.erav.zarvik.coin30", "forged", "30", "This purchase could not be verified."),
             ("zov.erav.zarvik.coin60", report["receipt"], "0", "This purchase could not be verified."),
@@ -43,6 +44,31 @@ public sealed class CoinShopTests
         }
 
         Assert.Equal(530, world.Backend.Store.State.Accounts[0].Balance());
+
+        var other = world.SignedIn();
+        other.Manager.Wallet.CoinShop.OnPurchaseSuccess(new Purchase("zov.erav.zarvik.coin30", report["receipt"], report["transactionID"]));
+        world.Until(() => other.Message is not null);
+        Assert.Equal("This purchase could not be verified.", other.Message);
+        Assert.Equal((530, 500), (world.Backend.Store.State.Accounts[0].Balance(), world.Backend.Store.State.Accounts[1].Balance()));
+    }
+
+    [AvaloniaFact]
+    public void A_report_whose_answer_is_lost_with_the_link_goes_again_and_reads_as_the_first()
+    {
+        using var world = new World();
+        var client = world.SignedIn();
+        client.Open(ScreenId.IapManager);
+        client.Link.Lag = () => 0.5.Seconds();
+        client.Click("Buy 30 coins");
+        client.Click("Buy");
+        world.Until(() => world.Backend.Store.State.Accounts[0].Balance() == 530);
+        client.Link.Drop();
+        client.Link.Lag = () => TimeSpan.Zero;
+        world.Until(() => client.Message is not null);
+        world.Pass(10.Seconds());
+
+        Assert.Equal(("30 coins were added to your wallet.", 2), (client.Message, client.Link.Count("PurchaseCoinsFromPlaystore")));
+        Assert.Equal((530, 530), (world.Backend.Store.State.Accounts[0].Balance(), client.Shell.Session.Card.Chips));
     }
 
     [AvaloniaFact]

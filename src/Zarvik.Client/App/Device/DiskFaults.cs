@@ -1,24 +1,34 @@
 namespace Zarvik.Client.App.Device;
 
-/// <summary>Hears of every file that the data folder would not keep. The first of a run is the one the player is told of.</summary>
+/// <summary>
+/// Hears of every file that the data folder would not keep. The player is told of the first of a run, and once more when a wider loss
+/// follows one of the device id alone, for the settings are then lost too.
+/// </summary>
 public sealed class DiskFaults
 {
     /// <summary>The file that keeps this computer's id for the server.</summary>
     public const string DeviceIdFile = "device-id";
 
-    private DiskFault? first;
+    private readonly Lock gate = new();
 
-    /// <summary>Raised once, at the first fault of the run, on the thread that met it.</summary>
-    public event Action<DiskFault>? FirstArrived;
+    /// <summary>Raised when the fault to tell of changes, at most twice a run, on the thread that met it.</summary>
+    public event Action<DiskFault>? Worsened;
 
-    public DiskFault? First => first;
+    /// <summary>The fault that says what the run loses: the first, or the first wider loss after the device id alone.</summary>
+    public DiskFault? Worst { get; private set; }
 
     /// <summary>Tells of a file, or with <paramref name="isFolder"/> of a folder, that could not be made or written.</summary>
     public void Report(string path, Exception error, bool isFolder = false)
     {
         var fault = new DiskFault(path, error, isFolder);
-        if (Interlocked.CompareExchange(ref first, fault, null) is null)
-            FirstArrived?.Invoke(fault);
+        lock (gate)
+        {
+            if (Worst is { } worst && (!worst.IsDeviceIdAlone || fault.IsDeviceIdAlone))
+                return;
+            Worst = fault;
+        }
+
+        Worsened?.Invoke(fault);
     }
 }
 
@@ -35,8 +45,11 @@ public sealed record DiskFault(string Path, Exception Error, bool IsFolder)
         _ => Error.Message,
     };
 
-    /// <summary>Only the device id is lost: something stands where its file must be, and nothing says the rest of the folder is at fault.</summary>
-    public bool IsDeviceIdAlone =>
+    /// <summary>
+    /// Only the device id is lost: something stands where its file must be, and nothing says the rest of the folder is at fault. Read
+    /// when the fault is met, so that it says the same however late it is asked.
+    /// </summary>
+    public bool IsDeviceIdAlone { get; } =
         System.IO.Path.GetFileName(Path) == DiskFaults.DeviceIdFile && (File.Exists(Path) || Directory.Exists(Path));
 
     /// <summary>The file or folder to look at: the file that stands in a folder's way, or the one that failed.</summary>
