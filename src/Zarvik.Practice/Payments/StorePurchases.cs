@@ -27,7 +27,7 @@ public sealed class StorePurchases(Backend backend, OrderBook orders)
             throw new Refusal("This purchase could not be verified.");
         }
 
-        return order.Status == OrderStatus.Paid || orders.Settle(order, OrderStatus.Paid)
+        return orders.Settle(order, OrderStatus.Paid) || order.Status == OrderStatus.Paid
             ? Reply.Done($"{request.Number("coins")} coins were added to your wallet.")
             : throw new Refusal("This purchase could not be verified.");
     }
