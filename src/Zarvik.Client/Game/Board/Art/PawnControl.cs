@@ -11,6 +11,10 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     private const double BounceHeight = 6;
     private const double YardScale = 1.25;
     private const double RingRadius = 17.5;
+    private const double RingSwell = 0.06;
+
+    // A square's tile leaves half a pixel of the grout on each side, and a ring at its widest, smoothed, ends a pixel inside the tile.
+    private const double RingInSquare = ((BoardGeometry.Cell - 1) / 2) - 1;
 
     // The point of the picture that stands on the middle of a square, and the middle of the pawn's base.
     private static readonly Point Foot = new(15, 25);
@@ -79,11 +83,12 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
-            // At its widest the ring of a pawn on an outer square still ends on the board's frame.
-            var swell = 1 + (0.06 * pawn.Bounce);
+            // The yard has room for the whole ring; on the path it stays within the pawn's own square.
+            var resting = pawn.Square is null ? RingRadius : Math.Min(RingRadius, RingInSquare / (1 + RingSwell) / pawn.Pose.Size);
+            var radius = resting * (1 + (RingSwell * pawn.Bounce));
             var (fill, edge) = Paints;
-            context.DrawEllipse(Palette.Brush("Night"), null, Foot, RingRadius * swell, RingRadius * swell);
-            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, (RingRadius - 3) * swell, (RingRadius - 3) * swell);
+            context.DrawEllipse(Palette.Brush("Night"), null, Foot, radius, radius);
+            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, radius - 3, radius - 3);
         }
     }
 
