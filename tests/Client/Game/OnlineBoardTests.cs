@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
 using Zarvik.Practice.State;
@@ -241,6 +242,28 @@ public sealed class OnlineBoardTests
             IsRecentDiceValue = isShown,
             RecentDiceValue = [new() { PlayerId = match.Me, RecentDiceValue = ["1", "2", "3", "4", "5", "6", "6"] }],
         });
+    }
+
+    [AvaloniaFact]
+    public void Against_the_practice_server_the_strip_shows_the_players_last_seven_dice()
+    {
+        using var world = new World();
+        var asha = world.SignedIn(world.NewAccount("Asha"));
+        var player = new MatchPlayer(world, asha);
+        MatchPlayer.Start(world, new MatchSetup(MatchKind.Table, "normal", 2) { TableId = "t" }, asha);
+        var strip = player.Screen.Seats.All[0];
+
+        player.PlayUntil(() => Rolled().Count() > 8 && Shown().SequenceEqual(Rolled().TakeLast(7)));
+
+        Assert.True(strip.ShowsRecentDice);
+        asha.Snap("match-recent-dice-practice");
+
+        IEnumerable<string> Shown() => strip.LastDiceValueList.Select(entry => entry.DiceValue);
+
+        IEnumerable<string> Rolled() => asha.Device.Log.Where(line => line.StartsWith("OnRollDiceDetails Broadcast: ", StringComparison.Ordinal))
+            .Select(line => JsonNode.Parse(line["OnRollDiceDetails Broadcast: ".Length..])![1]!)
+            .Where(roll => (string?)roll["playerId"] == player.Id)
+            .Select(roll => $"{(int)roll["diceValue"]!}");
     }
 
     [AvaloniaFact]
