@@ -5,8 +5,8 @@ namespace Zarvik.Practice.Matches;
 /// <summary>Puts what happens in a match into broadcasts for its listeners.</summary>
 internal sealed class Announcer(Match match, Hub hub, Roster roster, IEnumerable<Seat> listeners)
 {
-    // As many as the app's strip has room for beside a seat: the dice a player looks back on to judge a run of luck.
-    private const int RecentDiceShown = 7;
+    // As many as the app's strip shows beside a seat's info button and clear of its turn arrow: enough to judge a run of luck.
+    private const int RecentDiceShown = 5;
 
     public void Send<T>(Broadcast<T> broadcast, T payload) where T : class, new()
     {

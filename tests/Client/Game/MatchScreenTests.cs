@@ -1,4 +1,3 @@
-using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Avalonia.VisualTree;
@@ -368,12 +367,11 @@ public sealed class MatchScreenTests
     /// <summary>The word hides nothing of the board: it hangs just under the die that the player tapped.</summary>
     private static void AssertSaidByTheOwnDieOffTheBoard(ScriptedMatch match)
     {
-        var window = match.Client.Window;
-        Rect InWindow(Visual visual) => new(visual.TranslatePoint(default, window)!.Value, visual.TranslatePoint(new Point(visual.Bounds.Width, visual.Bounds.Height), window)!.Value);
-        var word = window.GetVisualDescendants().OfType<TextBlock>().Single(block => block.Text == "It's not your turn!" && block.IsEffectivelyVisible);
-        var pill = InWindow(word.GetVisualAncestors().OfType<Border>().First());
-        var board = InWindow(window.GetVisualDescendants().OfType<BoardArt>().Single(art => art.Board == match.Screen.Table.Board));
-        var die = InWindow(match.Client.Find("Red die"));
+        var client = match.Client;
+        var word = client.Window.GetVisualDescendants().OfType<TextBlock>().Single(block => block.Text == "It's not your turn!" && block.IsEffectivelyVisible);
+        var pill = client.PlaceOf(word.GetVisualAncestors().OfType<Border>().First());
+        var board = client.PlaceOf(client.Window.GetVisualDescendants().OfType<BoardArt>().Single(art => art.Board == match.Screen.Table.Board));
+        var die = client.PlaceOf(client.Find("Red die"));
 
         Assert.False(pill.Intersects(board), $"The word at {pill} lies on the board at {board}.");
         Assert.InRange(die.Center.X, pill.Left, pill.Right);

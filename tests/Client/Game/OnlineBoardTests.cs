@@ -1,7 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Avalonia.Controls;
+using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
+using Zarvik.Client.Ui;
 using Zarvik.Practice.State;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
@@ -245,7 +248,30 @@ public sealed class OnlineBoardTests
     }
 
     [AvaloniaFact]
-    public void Against_the_practice_server_the_strip_shows_the_players_last_seven_dice()
+    public void Five_recent_dice_beside_the_info_button_stay_clear_of_the_turn_arrow()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.OnTurnTimer, new TurnTimerData
+        {
+            PlayerId = match.Me,
+            Timer = 30,
+            MaxTimer = 30,
+            IsRecentDiceValue = true,
+            RecentDiceValue = [new() { PlayerId = match.Me, RecentDiceValue = ["1", "2", "3", "4", "5"] }],
+        });
+        var client = match.Client;
+        client.Redraw();
+
+        var arrow = client.Window.GetVisualDescendants().OfType<Panel>().Single(panel => panel.Name == "Arrow" && panel.DataContext == match.OwnSeat);
+        var strip = client.Window.GetVisualDescendants().OfType<ItemsControl>().Single(items => items.DataContext == match.Screen.Seats.All[0]);
+        var entries = strip.GetRealizedContainers().Select(client.PlaceOf).ToList();
+        Assert.True(arrow.IsEffectivelyVisible && client.Find(new Phrase("Skipped turns of {0}", "Asha")).IsEffectivelyVisible);
+        Assert.Equal(5, entries.Count);
+        Assert.DoesNotContain(entries, entry => entry.Intersects(client.PlaceOf(arrow)));
+    }
+
+    [AvaloniaFact]
+    public void Against_the_practice_server_the_strip_shows_the_players_last_five_dice()
     {
         using var world = new World();
         var asha = world.SignedIn(world.NewAccount("Asha"));
@@ -253,7 +279,7 @@ public sealed class OnlineBoardTests
         MatchPlayer.Start(world, new MatchSetup(MatchKind.Table, "normal", 2) { TableId = "t" }, asha);
         var strip = player.Screen.Seats.All[0];
 
-        player.PlayUntil(() => Rolled().Count() > 8 && Shown().SequenceEqual(Rolled().TakeLast(7)));
+        player.PlayUntil(() => Rolled().Count() > 6 && Shown().SequenceEqual(Rolled().TakeLast(5)));
 
         Assert.True(strip.ShowsRecentDice);
         asha.Snap("match-recent-dice-practice");
