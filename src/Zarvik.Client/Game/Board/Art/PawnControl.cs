@@ -13,7 +13,7 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     private const double RingRadius = 17.5;
     private const double RingSwell = 0.06;
 
-    // A square's tile leaves half a pixel of the grout on each side, and a ring at its widest, smoothed, ends a pixel inside the tile.
+    // A tile leaves half a pixel of grout on each side; what marks an offered pawn on it ends, at its widest and smoothed, a pixel inside.
     private const double RingInSquare = ((BoardGeometry.Cell - 1) / 2) - 1;
 
     // The point of the picture that stands on the middle of a square, and the middle of the pawn's base.
@@ -83,14 +83,25 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
-            // The yard has room for the whole ring; on the path it stays within the pawn's own square.
-            var resting = pawn.Square is null ? RingRadius : Math.Min(RingRadius, RingInSquare / (1 + RingSwell) / pawn.Pose.Size);
-            var radius = resting * (1 + (RingSwell * pawn.Bounce));
+            var swell = 1 + (RingSwell * pawn.Bounce);
             var (fill, edge) = Paints;
+            if (pawn is { Square: not null, Pose.Size: >= 1 })
+            {
+                // Alone on a square, the pawn lights up its tile: a ring there would hide behind its base or spill onto the next square.
+                var half = RingInSquare / (1 + RingSwell) * swell;
+                context.DrawRectangle(Palette.Brush("Night"), null, Around(half), 5, 5);
+                context.DrawRectangle(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Around(half - 3), 3, 3);
+                return;
+            }
+
+            // The yard has room for the whole ring; in a stack it stays on the square as far as the pawn's size allows.
+            var radius = swell * (pawn.Square is null ? RingRadius : Math.Min(RingRadius, RingInSquare / (1 + RingSwell) / pawn.Pose.Size));
             context.DrawEllipse(Palette.Brush("Night"), null, Foot, radius, radius);
             context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, radius - 3, radius - 3);
         }
     }
+
+    private static Rect Around(double half) => new(Foot.X - half, Foot.Y - half, 2 * half, 2 * half);
 
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
