@@ -87,10 +87,10 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
             var (fill, edge) = Paints;
             if (pawn is { Square: not null, Pose.Size: >= 1 })
             {
-                // Alone on a square, the pawn lights up its tile: a ring there would hide behind its base or spill onto the next square.
+                // Alone on a square, the pawn lights up its tile in the ring's edge: a ring there would hide behind its base or spill onto the next square.
                 var half = RingInSquare / (1 + RingSwell) * swell;
                 context.DrawRectangle(Palette.Brush("Night"), null, Around(half), 5, 5);
-                context.DrawRectangle(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Around(half - 3), 3, 3);
+                context.DrawRectangle(Palette.Brush(edge), null, Around(half - 2), 4, 4);
                 return;
             }
 
