@@ -214,7 +214,7 @@ public sealed class MatchScreenTests
         match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList
         {
             BoardId = match.BoardId,
-            PlayerInfo = [Entry(match.Me, 2, 0, 0), new(), Entry(Rival, 1, 0, 0) with { Username = name }, new()],
+            PlayerInfo = [Entry(match.Me, 2, 0, 0, 0, 0) with { Username = "Asha" }, new(), Entry(Rival, 1, 0, 0, 0, 0) with { Username = name }, new()],
         });
         var seat = match.Screen.Table.GetPlayerFromId(Rival)!.Seat;
         match.Client.Redraw();
