@@ -120,6 +120,13 @@ public sealed class TestClient : IDisposable
         world.Settle();
     }
 
+    /// <summary>Where the visual is drawn in the window, turned or mirrored as it may be.</summary>
+    public Rect PlaceOf(Visual visual)
+    {
+        var (from, to) = (visual.TranslatePoint(default, Window)!.Value, visual.TranslatePoint(new Point(visual.Bounds.Width, visual.Bounds.Height), Window)!.Value);
+        return new Rect(new Point(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y)), new Point(Math.Max(from.X, to.X), Math.Max(from.Y, to.Y)));
+    }
+
     /// <summary>Clicks a field and types over what it holds.</summary>
     public void Type(string name, string text, int index = 0)
     {

@@ -191,7 +191,7 @@ public sealed class MatchTests : IDisposable
         Assert.Equal((true, match.BoardId), (room.GameStarted, room.BoardId));
         var seats = back.Heard(Broadcasts.PlayerInfoList)[0].PlayerInfo;
         Assert.Equal(position, seats.Select(seat => seat.Tokens.Select(token => token.Distance).ToArray()));
-        Assert.Equal("6", back.Heard(Broadcasts.OnTurnTimer)[0].RecentDiceValue[0].RecentDiceValue[2]);
+        Assert.Equal("6", back.Heard(Broadcasts.OnTurnTimer)[0].RecentDiceValue[0].RecentDiceValue[^1]);
         Assert.Equal((asha.Id, 6), back.Heard(Broadcasts.RollDiceDetails).Select(roll => (roll.PlayerId, roll.DiceValue)).Single());
         Assert.Equal(450, Worth(back.Account));
         server.Stop();

@@ -11,5 +11,8 @@ public static class Is
     /// <summary>Whether the value, as text, is the converter's parameter: for enums and indexes.</summary>
     public static readonly IValueConverter Equal = new FuncValueConverter<object?, string, bool>((value, expected) => $"{value}" == expected);
 
+    /// <summary>Whether the text is one word: filled, without a blank.</summary>
+    public static readonly IValueConverter OneWord = new FuncValueConverter<string?, bool>(text => text is { Length: > 0 } && !text.Any(char.IsWhiteSpace));
+
     public static readonly IValueConverter Unequal = new FuncValueConverter<object?, string, bool>((value, expected) => $"{value}" != expected);
 }

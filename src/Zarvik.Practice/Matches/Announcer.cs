@@ -5,7 +5,8 @@ namespace Zarvik.Practice.Matches;
 /// <summary>Puts what happens in a match into broadcasts for its listeners.</summary>
 internal sealed class Announcer(Match match, Hub hub, Roster roster, IEnumerable<Seat> listeners)
 {
-    private const int RecentDiceShown = 3;
+    // As many as the app's strip shows beside a seat's info button and clear of its turn arrow: enough to judge a run of luck.
+    private const int RecentDiceShown = 5;
 
     public void Send<T>(Broadcast<T> broadcast, T payload) where T : class, new()
     {

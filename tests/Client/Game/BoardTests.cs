@@ -187,6 +187,39 @@ public sealed class BoardTests
     }
 
     [AvaloniaFact]
+    public void An_offered_pawn_alone_on_its_square_keeps_its_ring_within_the_square()
+    {
+        using var world = new World();
+        var (client, board) = Lay(world, BoardKind.Local);
+        client.Window.Content = board;
+        var pawn = board.Parts[0].Pawns[0];
+        pawn.Place(1);
+        using var standing = Frame();
+        pawn.HighlightPawn();
+        world.Until(() => pawn.Bounce > 0.99);
+        using var offered = Frame();
+
+        // Besides its square, only the pawn's own column changes, down to the foot of its picture, as the pawn rises in its bounce.
+        var centre = BoardGeometry.CentreOf(PathManager.SquareAt(0, 1)!);
+        var tile = new Rect(centre - new Point(14, 14), new Size(28, 28));
+        var column = new Rect(centre.X - 15, 0, 30, centre.Y + 15);
+        var layer = client.Window.GetVisualDescendants().OfType<PawnLayer>().Single();
+        var changed = standing.Pixels.Zip(offered.Pixels).Select((pair, index) => (pair, index)).Where(pixel => pixel.pair.First != pixel.pair.Second)
+            .Select(pixel => new Point((pixel.index % offered.Width) + 0.5, (pixel.index / offered.Width) + 0.5) / client.Window.RenderScaling)
+            .Select(point => client.Window.TranslatePoint(point, layer)!.Value)
+            .ToList();
+        Assert.DoesNotContain(changed, point => !tile.Inflate(0.5).Contains(point) && !column.Contains(point));
+        Assert.True(changed.Count(tile.Contains) > 150, "The ring can hardly be seen.");
+
+        SKBitmap Frame()
+        {
+            client.Redraw();
+            using var frame = client.Window.CaptureRenderedFrame()!;
+            return SKBitmap.Decode(frame.ToPng());
+        }
+    }
+
+    [AvaloniaFact]
     public void A_board_that_was_played_on_is_drawn_like_a_fresh_one_in_the_same_position()
     {
         using var world = new World();

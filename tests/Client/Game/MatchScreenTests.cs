@@ -1,5 +1,8 @@
+using Avalonia.Controls;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
+using Zarvik.Client.Game.Board.Art;
 using Zarvik.Client.Ui;
 using Zarvik.Practice.State;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
@@ -163,6 +166,7 @@ public sealed class MatchScreenTests
         match.Turn(Rival);
         client.Click("Red die");
         Assert.True(client.Sees("It's not your turn!"));
+        AssertSaidByTheOwnDieOffTheBoard(match);
         client.Snap("match-not-your-turn");
         match.Roll(Rival, 3);
         match.World.Pass(0.7.Seconds());
@@ -194,6 +198,34 @@ public sealed class MatchScreenTests
         Assert.False(match.OwnSeat.IsHighlighted);
         client.Click("Red die");
         Assert.True(client.Sees("It's not your turn!"));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Ravi", 1, false)]
+    [InlineData("Ravi Kumar", 2, false)]
+    [InlineData("Meeraaaaaaaaaaaaaaaaaa", 1, true)]
+    [InlineData("meeraaaaaaaaaaaaaaaaaa.kumari@example.com", 1, true)]
+    [InlineData("Meeraaaaaaaaaaaa Kumari", 2, true)]
+    [InlineData("मीराकुमारीशर्मावर्मा", 1, true)]
+    [InlineData("मीरा कुमारी शर्मा", 2, false)]
+    public void A_seats_name_breaks_only_at_its_blanks_and_a_word_too_long_ends_in_an_ellipsis(string name, int lines, bool isCut)
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.PlayerInfoList, new PlayerInfoList
+        {
+            BoardId = match.BoardId,
+            PlayerInfo = [Entry(match.Me, 2, 0, 0, 0, 0) with { Username = "Asha" }, new(), Entry(Rival, 1, 0, 0, 0, 0) with { Username = name }, new()],
+        });
+        var seat = match.Screen.Table.GetPlayerFromId(Rival)!.Seat;
+        match.Client.Redraw();
+
+        var block = match.Client.Window.GetVisualDescendants().OfType<TextBlock>().Single(block => block.Name == "PlayerName" && block.DataContext == seat);
+        var drawn = block.TextLayout.TextLines;
+        Assert.Equal((lines, isCut), (drawn.Count, drawn.Any(line => line.HasCollapsed)));
+        Assert.All(drawn, line => Assert.True(line.FirstTextSourceIndex == 0 || name[line.FirstTextSourceIndex - 1] == ' ', $"A line begins inside a word of {name}."));
+        Assert.All(drawn, line => Assert.InRange(line.Width, 0, block.Bounds.Width + 0.5));
+        if (name.StartsWith("Meeraaaaaaaaaaaaaaaaaa", StringComparison.Ordinal) || name.StartsWith("मीराकुमारी", StringComparison.Ordinal))
+            match.Client.Snap(name.StartsWith('M') ? "match-seat-long-name" : "match-seat-long-hindi-name");
     }
 
     [AvaloniaFact]
@@ -330,5 +362,19 @@ public sealed class MatchScreenTests
     {
         match.Client.Click("Menu");
         match.World.Pass(0.3.Seconds());
+    }
+
+    /// <summary>The word hides nothing of the board: it hangs just under the die that the player tapped.</summary>
+    private static void AssertSaidByTheOwnDieOffTheBoard(ScriptedMatch match)
+    {
+        var client = match.Client;
+        var word = client.Window.GetVisualDescendants().OfType<TextBlock>().Single(block => block.Text == "It's not your turn!" && block.IsEffectivelyVisible);
+        var pill = client.PlaceOf(word.GetVisualAncestors().OfType<Border>().First());
+        var board = client.PlaceOf(client.Window.GetVisualDescendants().OfType<BoardArt>().Single(art => art.Board == match.Screen.Table.Board));
+        var die = client.PlaceOf(client.Find("Red die"));
+
+        Assert.False(pill.Intersects(board), $"The word at {pill} lies on the board at {board}.");
+        Assert.InRange(die.Center.X, pill.Left, pill.Right);
+        Assert.InRange(pill.Top - die.Bottom, 0, 30);
     }
 }

@@ -1,6 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Avalonia.Controls;
+using Avalonia.VisualTree;
 using Zarvik.Client.App.Device;
 using Zarvik.Client.Game.Board;
+using Zarvik.Client.Ui;
 using Zarvik.Practice.State;
 using static Zarvik.Tests.Client.Game.ScriptedMatch;
 
@@ -241,6 +245,51 @@ public sealed class OnlineBoardTests
             IsRecentDiceValue = isShown,
             RecentDiceValue = [new() { PlayerId = match.Me, RecentDiceValue = ["1", "2", "3", "4", "5", "6", "6"] }],
         });
+    }
+
+    [AvaloniaFact]
+    public void Five_recent_dice_beside_the_info_button_stay_clear_of_the_turn_arrow()
+    {
+        using var match = new ScriptedMatch();
+        match.Push(Broadcasts.OnTurnTimer, new TurnTimerData
+        {
+            PlayerId = match.Me,
+            Timer = 30,
+            MaxTimer = 30,
+            IsRecentDiceValue = true,
+            RecentDiceValue = [new() { PlayerId = match.Me, RecentDiceValue = ["1", "2", "3", "4", "5"] }],
+        });
+        var client = match.Client;
+        client.Redraw();
+
+        var arrow = client.Window.GetVisualDescendants().OfType<Panel>().Single(panel => panel.Name == "Arrow" && panel.DataContext == match.OwnSeat);
+        var strip = client.Window.GetVisualDescendants().OfType<ItemsControl>().Single(items => items.DataContext == match.Screen.Seats.All[0]);
+        var entries = strip.GetRealizedContainers().Select(client.PlaceOf).ToList();
+        Assert.True(arrow.IsEffectivelyVisible && client.Find(new Phrase("Skipped turns of {0}", "Asha")).IsEffectivelyVisible);
+        Assert.Equal(5, entries.Count);
+        Assert.DoesNotContain(entries, entry => entry.Intersects(client.PlaceOf(arrow)));
+    }
+
+    [AvaloniaFact]
+    public void Against_the_practice_server_the_strip_shows_the_players_last_five_dice()
+    {
+        using var world = new World();
+        var asha = world.SignedIn(world.NewAccount("Asha"));
+        var player = new MatchPlayer(world, asha);
+        MatchPlayer.Start(world, new MatchSetup(MatchKind.Table, "normal", 2) { TableId = "t" }, asha);
+        var strip = player.Screen.Seats.All[0];
+
+        player.PlayUntil(() => Rolled().Count() > 6 && Shown().SequenceEqual(Rolled().TakeLast(5)));
+
+        Assert.True(strip.ShowsRecentDice);
+        asha.Snap("match-recent-dice-practice");
+
+        IEnumerable<string> Shown() => strip.LastDiceValueList.Select(entry => entry.DiceValue);
+
+        IEnumerable<string> Rolled() => asha.Device.Log.Where(line => line.StartsWith("OnRollDiceDetails Broadcast: ", StringComparison.Ordinal))
+            .Select(line => JsonNode.Parse(line["OnRollDiceDetails Broadcast: ".Length..])![1]!)
+            .Where(roll => (string?)roll["playerId"] == player.Id)
+            .Select(roll => $"{(int)roll["diceValue"]!}");
     }
 
     [AvaloniaFact]

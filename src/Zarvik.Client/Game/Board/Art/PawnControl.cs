@@ -11,6 +11,10 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
     private const double BounceHeight = 6;
     private const double YardScale = 1.25;
     private const double RingRadius = 17.5;
+    private const double RingSwell = 0.06;
+
+    // A tile leaves half a pixel of grout on each side; what marks an offered pawn on it ends, at its widest and smoothed, a pixel inside.
+    private const double RingInSquare = ((BoardGeometry.Cell - 1) / 2) - 1;
 
     // The point of the picture that stands on the middle of a square, and the middle of the pawn's base.
     private static readonly Point Foot = new(15, 25);
@@ -79,13 +83,25 @@ public sealed class PawnControl : BoardButton, ICustomHitTest
         context.DrawEllipse(Palette.Brush("Shadow"), null, Base + new Point(0.8, 2), 13, 6.4);
         if (pawn.IsHighlighted)
         {
-            // At its widest the ring of a pawn on an outer square still ends on the board's frame.
-            var swell = 1 + (0.06 * pawn.Bounce);
+            var swell = 1 + (RingSwell * pawn.Bounce);
             var (fill, edge) = Paints;
-            context.DrawEllipse(Palette.Brush("Night"), null, Foot, RingRadius * swell, RingRadius * swell);
-            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, (RingRadius - 3) * swell, (RingRadius - 3) * swell);
+            if (pawn is { Square: not null, Pose.Size: >= 1 })
+            {
+                // Alone on a square, the pawn lights up its tile in the ring's edge: a ring there would hide behind its base or spill onto the next square.
+                var half = RingInSquare / (1 + RingSwell) * swell;
+                context.DrawRectangle(Palette.Brush("Night"), null, Around(half), 5, 5);
+                context.DrawRectangle(Palette.Brush(edge), null, Around(half - 2), 4, 4);
+                return;
+            }
+
+            // The yard has room for the whole ring; in a stack it stays on the square as far as the pawn's size allows.
+            var radius = swell * (pawn.Square is null ? RingRadius : Math.Min(RingRadius, RingInSquare / (1 + RingSwell) / pawn.Pose.Size));
+            context.DrawEllipse(Palette.Brush("Night"), null, Foot, radius, radius);
+            context.DrawEllipse(Palette.Brush(fill), new Pen(Palette.Brush(edge), 3), Foot, radius - 3, radius - 3);
         }
     }
+
+    private static Rect Around(double half) => new(Foot.X - half, Foot.Y - half, 2 * half, 2 * half);
 
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
