@@ -12,12 +12,14 @@ public sealed class WindowDesk : IDesk, IDisposable
 {
     private readonly Window window;
     private readonly DebugLog log;
+    private readonly Unfinished unfinished;
     private readonly X11Sight? sight;
 
-    public WindowDesk(Window window, DebugLog log)
+    public WindowDesk(Window window, DebugLog log, Unfinished unfinished)
     {
         this.window = window;
         this.log = log;
+        this.unfinished = unfinished;
         window.Activated += (_, _) => Activated?.Invoke();
         window.PropertyChanged += (_, change) =>
         {
@@ -38,12 +40,12 @@ public sealed class WindowDesk : IDesk, IDisposable
         log.Write($"Opening a {link.Scheme} link to {link.Host}");
         if (OperatingSystem.IsWindows())
         {
-            var outcome = await ShellOpen.Start(link);
+            var outcome = await unfinished.Add(ShellOpen.Start(link));
             log.Write($"The {link.Scheme} link: {outcome}");
             return outcome;
         }
 
-        var isOpened = OperatingSystem.IsLinux() ? await XdgOpen.Start(link) : await window.Launcher.LaunchUriAsync(link);
+        var isOpened = OperatingSystem.IsLinux() ? await unfinished.Add(XdgOpen.Start(link)) : await window.Launcher.LaunchUriAsync(link);
         return isOpened ? LinkOutcome.Opened : LinkOutcome.Unopened;
     }
 
