@@ -118,6 +118,12 @@ public sealed class WineTests : IDisposable
         }
 
         Assert.DoesNotContain("exception", game.Output, StringComparison.OrdinalIgnoreCase);
+
+        // On Windows the game ends its process itself, which must keep the code it ends with.
+        using (var refused = wine.Start(screen, ["--server", "nowhere"], Keys))
+            Assert.Equal(2, refused.WaitForExit());
+        WindowClose.Ask(screen.Display, window);
+        Assert.Equal(0, game.WaitForExit());
     }
 
     public void Dispose()
