@@ -49,7 +49,7 @@ public sealed class WindowDesk : IDesk, IDisposable
         return isOpened ? LinkOutcome.Opened : LinkOutcome.Unopened;
     }
 
-    public void Copy(string text) => _ = window.Clipboard?.SetTextAsync(text);
+    public void Copy(string text) => _ = CopyAsync(text);
 
     public async Task<string?> PickPicture()
     {
@@ -58,6 +58,17 @@ public sealed class WindowDesk : IDesk, IDisposable
     }
 
     public byte[] CaptureScreen() => window.CapturePng();
+
+    // On Windows the clipboard keeps an object of the game's that gives the text when asked, and calls it once more as the game ends,
+    // after the runtime has let go of the window's thread, which is a crash. Flushed at once, the text is the system's own and stays
+    // after the game; elsewhere the flush does nothing.
+    private async Task CopyAsync(string text)
+    {
+        if (window.Clipboard is not { } clipboard)
+            return;
+        await clipboard.SetTextAsync(text);
+        await clipboard.FlushAsync();
+    }
 
     /// <summary>Once the window is gone: waits until nothing listens to it any more.</summary>
     public void Dispose() => sight?.Join();
