@@ -10,7 +10,7 @@ internal static class Program
         var code = Play(args);
 
         // By now the game has stopped its server, link, sound and listeners and written its files and log. On Windows nothing of ours is
-        // left for the runtime's teardown, and the toolkit's callbacks during it would be a crash; Linux has no such end, and keeps its own.
+        // left for the runtime's teardown, and whatever the system or the toolkit still calls during it is a crash; Linux keeps its own.
         if (OperatingSystem.IsWindows())
             ProcessEnd.Now(code);
         return code;
