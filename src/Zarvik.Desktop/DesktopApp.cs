@@ -33,14 +33,14 @@ public static class DesktopApp
         using var ground = laying.GetAwaiter().GetResult();
         using var audio = new SdlAudio(ground.Log);
         var posts = new WindowPosts();
-        var releases = new ViewReleases();
+        var unfinished = new Unfinished();
         UIManager? manager = null;
 
         window.Show();
         AfterFirstFrame(window, () =>
         {
             ground.Practice?.Start();
-            manager = Start(options, ground, window, audio, claim, posts, releases);
+            manager = Start(options, ground, window, audio, claim, posts, unfinished);
             KeepRunningAfterFaults(ground.Log);
             started?.Invoke(window, manager, ground);
         });
@@ -50,7 +50,7 @@ public static class DesktopApp
         // A thread that is in native code when the runtime ends would come back to a runtime that has gone: each ends first. The link
         // gives what it has sent two seconds to leave, and a dial under way as long to give up.
         manager?.Stop().Wait(3.Seconds());
-        releases.Wait(2.Seconds());
+        unfinished.Wait(2.Seconds());
         (manager?.Shell.Device.Desk as IDisposable)?.Dispose();
     }
 
@@ -85,20 +85,20 @@ public static class DesktopApp
 
     private static UIManager Start(
         CommandLine options, Groundwork ground, GameWindow window, IAudio audio, FolderClaim claim, WindowPosts posts,
-        ViewReleases releases)
+        Unfinished unfinished)
     {
         var log = ground.Log;
-        var cloud = new LocalCloud(ground.Folders, log);
+        var cloud = new LocalCloud(ground.Folders, log, unfinished);
         var device = new DeviceServices
         {
             Folders = ground.Folders,
             Dialer = WebSocketWire.Dialer(log),
             Http = () => new SocketsHttpHandler(),
-            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache, releases),
+            MakeWebView = DesktopWebView.Maker(ground.Folders.Cache, unfinished),
             WebEngine = DesktopWebView.Engine,
             Handset = new DesktopHandset(ground.Folders, ground.Settings.Api, log, ground.DiskFaults),
             Audio = audio,
-            Desk = new WindowDesk(window, log),
+            Desk = new WindowDesk(window, log, unfinished),
             Cloud = cloud,
             DiskFaults = ground.DiskFaults,
             Frames = tick => EachFrame(window, tick),

@@ -6,7 +6,7 @@ namespace Zarvik.Desktop;
 /// The cloud services without a cloud: push and deep links come from this process, the remote configuration is
 /// <c>remote-config.json</c> in the data folder, and analytics go to the debug log.
 /// </summary>
-public sealed class LocalCloud(Folders folders, DebugLog log) : ICloud
+public sealed class LocalCloud(Folders folders, DebugLog log, Unfinished unfinished) : ICloud
 {
     public event Action<string>? TokenReceived
     {
@@ -30,7 +30,7 @@ public sealed class LocalCloud(Folders folders, DebugLog log) : ICloud
 
     public Task<string> CheckDependencies() => Task.FromResult(Cloud.Available);
 
-    public Task<RemoteConfig> FetchConfig(string environment) => Task.Run(() =>
+    public Task<RemoteConfig> FetchConfig(string environment) => unfinished.Add(Task.Run(() =>
     {
         var path = Path.Combine(folders.Data, "remote-config.json");
         if (!File.Exists(path) || WireJson.Parse(File.ReadAllText(path)) is not { ValueKind: JsonValueKind.Object } values)
@@ -39,7 +39,7 @@ public sealed class LocalCloud(Folders folders, DebugLog log) : ICloud
         var prompts = values.TryGetProperty("appVersionData", out var data) ? WireJson.Text(data) ?? data.GetRawText() : "{}";
         return new RemoteConfig(IsFromRemote: true, prompts, values.TryGetProperty("withdrawTest", out var test)
             && test.ValueKind == JsonValueKind.True);
-    });
+    }));
 
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters) =>
         log.Write($"Analytics {name} {string.Join(' ', parameters.Select(parameter => $"{parameter.Key}={parameter.Value}"))}");

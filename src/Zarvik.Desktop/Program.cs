@@ -1,9 +1,22 @@
+using Zarvik.Desktop.Windows;
+
 namespace Zarvik.Desktop;
 
 internal static class Program
 {
     [STAThread]
     private static int Main(string[] args)
+    {
+        var code = Play(args);
+
+        // By now the game has stopped its server, link, sound and listeners and written its files and log. On Windows nothing of ours is
+        // left for the runtime's teardown, and whatever the system or the toolkit still calls during it is a crash; Linux keeps its own.
+        if (OperatingSystem.IsWindows())
+            ProcessEnd.Now(code);
+        return code;
+    }
+
+    private static int Play(string[] args)
     {
         try
         {

@@ -66,6 +66,15 @@ public sealed class WineTests : IDisposable
         game!.WaitFor("checkRunningGame response");
         Picture("home");
 
+        // The clipboard keeps asking the game that put a text there for it, which must never happen as the game ends.
+        Click("Copy referral code", until: "Analytics ReferralCode_Copy");
+        WindowClose.Ask(screen.Display, window);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain("Assert failure", game.Output);
+        game.Dispose();
+        Launch();
+        game.WaitFor("checkRunningGame response");
+
         Click("Computer", until: "On Disable called");
         Click("Play", until: "GetJoinRoomResponse");
         game.WaitFor("GameStarted  : ");
@@ -118,6 +127,10 @@ public sealed class WineTests : IDisposable
         }
 
         Assert.DoesNotContain("exception", game.Output, StringComparison.OrdinalIgnoreCase);
+
+        // On Windows the game ends its process itself, which must keep the code it ends with.
+        using (var refused = wine.Start(screen, ["--server", "nowhere"], Keys))
+            Assert.Equal(2, refused.WaitForExit());
     }
 
     public void Dispose()

@@ -8,14 +8,14 @@ namespace Zarvik.Desktop.Web;
 public sealed class DesktopWebView : IWebView
 {
     private readonly NativeWebView view = new();
-    private readonly ViewReleases releases;
+    private readonly Unfinished unfinished;
     private Action? firstLoad;
     private bool isReady;
     private nint webKitView;
 
-    private DesktopWebView(string language, string cache, ViewReleases releases)
+    private DesktopWebView(string language, string cache, Unfinished unfinished)
     {
-        this.releases = releases;
+        this.unfinished = unfinished;
         view.EnvironmentRequested += (_, e) =>
         {
             if (e is GtkWebViewEnvironmentRequestedEventArgs gtk)
@@ -39,10 +39,10 @@ public sealed class DesktopWebView : IWebView
     public static string Engine => OperatingSystem.IsWindows() ? "the Microsoft Edge WebView2 Runtime" : "WebKitGTK";
 
     /// <summary>Makes a view whose working files go under the cache folder. Without its engine the control would silently show nothing.</summary>
-    public static WebViewMaker Maker(string cache, ViewReleases releases) => language =>
+    public static WebViewMaker Maker(string cache, Unfinished unfinished) => language =>
         OperatingSystem.IsWindows() && !WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebView2).IsInstalled ? null
         : OperatingSystem.IsLinux() && !WebViewAdapterInfo.GetAdapterInfo(WebViewAdapterType.WebKitGtk).IsInstalled ? null
-        : new DesktopWebView(language, cache, releases);
+        : new DesktopWebView(language, cache, unfinished);
 
     public void LoadHtml(string html) => WhenReady(() => view.NavigateToString(html));
 
@@ -65,7 +65,7 @@ public sealed class DesktopWebView : IWebView
     {
         firstLoad = null;
         if (webKitView != 0)
-            releases.Add(WebKitContext.Release(webKitView));
+            unfinished.Add(WebKitContext.Release(webKitView));
         webKitView = 0;
     }
 
