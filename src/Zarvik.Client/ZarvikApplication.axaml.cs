@@ -1,6 +1,8 @@
 using Avalonia;
+using Avalonia.Fonts.Inter;
 using Avalonia.Markup.Xaml;
 using Avalonia.Media;
+using Avalonia.Media.Fonts;
 
 namespace Zarvik.Client;
 
@@ -11,7 +13,7 @@ public sealed class ZarvikApplication : Application
     /// Devanagari comes from our font before the system's, so it looks the same everywhere.
     /// </summary>
     public static AppBuilder Configure() =>
-        AppBuilder.Configure<ZarvikApplication>().WithInterFont().With(new FontManagerOptions
+        AppBuilder.Configure<ZarvikApplication>().ConfigureFonts(AddInter).With(new FontManagerOptions
         {
             DefaultFamilyName = "fonts:Inter#Inter",
             FontFallbacks =
@@ -25,4 +27,14 @@ public sealed class ZarvikApplication : Application
         });
 
     public override void Initialize() => AvaloniaXamlLoader.Load(this);
+
+    // The toolkit's own collection of Inter loads all six of its weights; the game draws in these three alone.
+    private static void AddInter(FontManager fonts)
+    {
+        var assets = $"avares://{typeof(InterFontCollection).Assembly.GetName().Name}/Assets/Inter-";
+        var inter = new EmbeddedFontCollection(new Uri("fonts:Inter"), new Uri(assets + "Regular.ttf"));
+        fonts.AddFontCollection(inter);
+        foreach (var weight in (string[])["SemiBold", "Bold"])
+            inter.TryAddFontSource(new Uri(assets + weight + ".ttf"));
+    }
 }

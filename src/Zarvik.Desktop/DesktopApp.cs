@@ -127,7 +127,23 @@ public static class DesktopApp
             Array.ForEach([home, ScreenId.HomePanel], manager.Stage.Prepare);
             Dispatcher.UIThread.Post(StartUpMemory.Return, DispatcherPriority.ApplicationIdle);
         });
+        ReturnWhenSplashEnds(window, shell.Navigator);
         return manager;
+    }
+
+    // The splash screen's second leaves behind what the sign-in, the first answers and the home's pictures needed only once.
+    private static void ReturnWhenSplashEnds(Window window, Navigator navigator)
+    {
+        navigator.Changed += Ended;
+
+        void Ended()
+        {
+            if (navigator.IsShown(ScreenId.SplashScreen))
+                return;
+
+            navigator.Changed -= Ended;
+            AfterFirstFrame(window, () => Dispatcher.UIThread.Post(StartUpMemory.Return, DispatcherPriority.ApplicationIdle));
+        }
     }
 
     private static void BringForward(Window window)

@@ -1,4 +1,4 @@
-using System.Collections.Immutable;
+using System.Collections.ObjectModel;
 using System.Globalization;
 using System.Text.Json;
 
@@ -11,7 +11,8 @@ namespace Zarvik.Client.Ui;
 public sealed class Language
 {
     public static readonly Language English = new("English", "English", "en", column: null);
-    public static readonly ImmutableArray<Language> All = [English, new("Hindi", "हिन्दी", "hi", 0), new("Marathi", "मराठी", "mr", 1)];
+    // The runtime's own read-only list: an immutable array would load the immutable collections' library for this list alone.
+    public static readonly ReadOnlyCollection<Language> All = new([English, new("Hindi", "हिन्दी", "hi", 0), new("Marathi", "मराठी", "mr", 1)]);
 
     private readonly Lazy<Dictionary<string, string>> table;
     private readonly Lazy<DateTimeFormatInfo> dates;

@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Media;
 using Avalonia.Media.Imaging;
 using Avalonia.Media.TextFormatting;
+using Avalonia.Styling;
 using Zarvik.Client.Ui;
 
 namespace Zarvik.Tests.Client.Ui;
@@ -55,6 +56,40 @@ public sealed class ThemeTests
 
         Assert.Empty(outside);
     }
+
+    [AvaloniaFact]
+    public void Every_weight_that_the_styles_ask_for_is_drawn_from_a_face_of_its_own()
+    {
+        // The game loads Inter in three weights alone: a style asking for another would be drawn in the nearest, or thickened by hand.
+        using var world = new World();
+        world.Launch();
+        var asked = Setters([.. Application.Current!.Styles, .. Themes(Application.Current.Resources)]).Where(setter => setter.Property?.Name == nameof(TextBlock.FontWeight))
+            .Select(setter => (FontWeight)setter.Value!).Append(FontWeight.Normal).ToHashSet();
+
+        Assert.Contains(FontWeight.Bold, asked);
+        foreach (var weight in asked)
+        {
+            var face = new Typeface(FontFamily.Default, FontStyle.Normal, weight).GlyphTypeface;
+            Assert.StartsWith("Inter", face.FamilyName, StringComparison.Ordinal);
+            Assert.Equal((weight, FontSimulations.None), (face.Weight, face.FontSimulations));
+        }
+    }
+
+    private static IEnumerable<Setter> Setters(IEnumerable<IStyle> styles) => styles.SelectMany(style => style switch
+    {
+        StyleBase own => own.Setters.OfType<Setter>().Concat(Setters(own.Children)),
+        IEnumerable<IStyle> group => Setters(group),
+        Avalonia.Markup.Xaml.Styling.StyleInclude { Loaded: { } loaded } => Setters([loaded]),
+        _ => [],
+    });
+
+    private static IEnumerable<IStyle> Themes(IResourceDictionary resources) =>
+        resources.Values.OfType<ControlTheme>().Concat(resources.MergedDictionaries.SelectMany(merged => merged switch
+        {
+            IResourceDictionary own => Themes(own),
+            Avalonia.Markup.Xaml.Styling.MergeResourceInclude { Loaded: { } loaded } => Themes(loaded),
+            _ => [],
+        }));
 
     private static List<ushort> Glyphs(string word) =>
     [
